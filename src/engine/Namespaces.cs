@@ -1,1 +1,1 @@
-namespace Tessik.Engine { }
+namespace Tessik.Engine { public static class Anchor; }

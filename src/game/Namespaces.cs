@@ -1,9 +1,9 @@
-namespace DataValue { }
-namespace Tessik.Game { }
-namespace Tessik.Game.Ads { }
-namespace Tessik.Game.Bosses { }
-namespace Tessik.Game.Data { }
-namespace Tessik.Game.Enemies { }
-namespace Tessik.Game.Gameplay { }
-namespace Tessik.Game.Resources { }
-namespace Tessik.Game.UI { }
+namespace DataValue { public static class Anchor; }
+namespace Tessik.Game { public static class Anchor; }
+namespace Tessik.Game.Ads { public static class Anchor; }
+namespace Tessik.Game.Bosses { public static class Anchor; }
+namespace Tessik.Game.Data { public static class Anchor; }
+namespace Tessik.Game.Enemies { public static class Anchor; }
+namespace Tessik.Game.Gameplay { public static class Anchor; }
+namespace Tessik.Game.Resources { public static class Anchor; }
+namespace Tessik.Game.UI { public static class Anchor; }
