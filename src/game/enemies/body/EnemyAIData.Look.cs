@@ -1,0 +1,82 @@
+namespace Tessik.Game.Enemies;
+
+// The body's merged mesh and what plays on it: the hurt flash, the death dissolve and the beam weapon's burn.
+public partial class EnemyAIData
+{
+    private const string Emission = "_Emission";
+    private const string Wholeness = "_DEAD";
+    private const float FlashSeconds = 0.2f;
+
+    public SkinnedModel? skinnedMeshRenderer;
+    public List<Material> materials = [];
+    public Color normalColor = new(0, 0, 0, 1);
+    public Color hurtColor = new(0.4f, 0.4f, 0.4f, 1);
+    public Bullet4Explosion? burning;
+    public SceneObject Bullet4ExplosionRoot = null!;
+
+    /// <summary>Undoes what the last life left on the materials.</summary>
+    public void OnInit()
+    {
+        SetEmission(normalColor);
+        SetWholeness(1);
+    }
+
+    public void ShowMesh(bool isShown) => skinnedMeshRenderer?.Enabled = isShown;
+
+    public IEnumerator<Wait> OnHurt()
+    {
+        SetEmission(hurtColor);
+        yield return Wait.Seconds(FlashSeconds);
+        SetEmission(normalColor);
+    }
+
+    /// <summary>Dissolves the body. Returning it to the pool ends the routine.</summary>
+    public IEnumerator<Wait> OnDead()
+    {
+        for (var wholeness = 1f; ;)
+        {
+            wholeness -= Clock.DeltaTime;
+            SetWholeness(wholeness);
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    public void OnBurning(string explosionName)
+    {
+        // A burn that has gone back to the pool may be on another enemy by now.
+        if (burning.Exists() && burning.Owner.Parent == Bullet4ExplosionRoot && burning.Owner.ActiveSelf)
+        {
+            if (!burning.isRelease)
+            {
+                burning.Restore();
+                return;
+            }
+
+            burning.ReleaseImmediate();
+        }
+
+        var effect = PlayerController.playerSpawnPool.Spawn(explosionName, Vector3.Zero, Quaternion.Identity);
+        burning = effect.Require<Bullet4Explosion>();
+        burning.Build();
+        effect.SetParent(Bullet4ExplosionRoot, false);
+        effect.LocalScale = Vector3.One;
+    }
+
+    protected override void OnCreate()
+    {
+        skinnedMeshRenderer = MeshCombiner.Combine(Owner, Owner.Name + "CombinedMesh", IsPartOfBody);
+        if (skinnedMeshRenderer != null) materials = [.. skinnedMeshRenderer.Materials];
+    }
+
+    private static bool IsPartOfBody(SceneObject part) => !part.Name.Contains("hp") && !part.Tag.Contains("Bacthing_Pass");
+
+    private void SetEmission(Color color)
+    {
+        foreach (var material in materials) material.SetColor(Emission, color);
+    }
+
+    private void SetWholeness(float wholeness)
+    {
+        foreach (var material in materials) material.SetFloat(Wholeness, wholeness);
+    }
+}
