@@ -1,4 +1,8 @@
 using System.CommandLine;
+using Tessik.Tools;
 
-var verbs = new RootCommand("Tessik's development tools.");
+var verbs = new RootCommand("Tessik's development tools.")
+{
+    CheckVerb.Create(),
+};
 return verbs.Parse(args).Invoke();

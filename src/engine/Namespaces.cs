@@ -1,1 +1,0 @@
-namespace Tessik.Engine { public static class Anchor; }

@@ -1,0 +1,74 @@
+namespace Tessik.Engine;
+
+/// <summary>A component or asset that can tell what is wrong with it beyond what loading finds.</summary>
+public interface IChecked
+{
+    /// <summary>On a component this runs in a dormant copy: fields and the tree are there, but no step has run.</summary>
+    void Check(ContentReport report);
+}
+
+/// <summary>Loads content and gathers its faults, each with file and line.</summary>
+public sealed class ContentReport
+{
+    private readonly List<string> faults = [];
+
+    public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>Where the thing being checked was written.</summary>
+    public SourcePlace Place { get; private set; }
+
+    public void Fault(string message) => Fault(Place, message);
+
+    public void Fault(SourcePlace place, string message) => Add($"{place}: {message}");
+
+    /// <summary>Checks every resource and scene whose path <paramref name="filter"/> accepts. Call it on a fresh runtime.</summary>
+    public void CheckLibrary(ContentLibrary library, Func<string, bool> filter)
+    {
+        var read = new Queue<Asset>();
+        library.AssetRead += read.Enqueue;
+        foreach (var path in library.List("resources").Where(filter))
+            CheckFile($"resources/{path}", () => library.Load(path));
+        foreach (var name in library.List("scenes").Where(filter))
+            CheckFile($"scenes/{name}", () => library.ReadScene(name));
+        library.AssetRead -= read.Enqueue;
+
+        void CheckFile(string path, Action load)
+        {
+            Guard(new SourcePlace($"{path}.yaml", 1), load);
+            while (read.TryDequeue(out var asset))
+                Check(asset);
+        }
+    }
+
+    /// <summary>Runs a check, and records an exception from it as a fault.</summary>
+    public void Guard(SourcePlace place, Action check)
+    {
+        Place = place;
+        try
+        {
+            check();
+        }
+        catch (ContentException error)
+        {
+            foreach (var fault in error.Faults)
+                Add(fault);
+        }
+        catch (Exception error)
+        {
+            Fault(place, error.ToString());
+        }
+    }
+
+    private void Check(Asset asset) => Guard(asset.Place, () =>
+    {
+        (asset as IChecked)?.Check(this);
+        foreach (var (component, place) in (asset as Template)?.ComponentsWithPlaces() ?? [])
+            Guard(place, () => (component as IChecked)?.Check(this));
+    });
+
+    private void Add(string fault)
+    {
+        if (!faults.Contains(fault))
+            faults.Add(fault);
+    }
+}

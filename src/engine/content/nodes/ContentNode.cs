@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Tessik.Engine;
+
+/// <summary>An immutable piece of a content file that knows where it was written. Asking for the wrong shape is a fault.</summary>
+public abstract class ContentNode(SourcePlace place)
+{
+    public SourcePlace Place => place;
+
+    public virtual string Text => throw Fault("expected a single value");
+
+    public virtual IReadOnlyList<ContentNode> Items => throw Fault("expected a list");
+
+    /// <summary>True for <c>~</c>, <c>null</c> and a value left out.</summary>
+    public virtual bool IsNull => false;
+
+    public float Number => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        ? number
+        : throw Fault($"\"{Text}\" is not a number");
+
+    /// <summary>Whether expansion would leave the node as it is.</summary>
+    internal abstract bool IsPlain { get; }
+
+    public MapNode AsMap() => this as MapNode ?? throw Fault("expected keys and values");
+
+    /// <summary>Reads the node as the loader would read a field of that type.</summary>
+    public T As<T>() => (T)new Binder(Assets.Reading).Compile(this, typeof(T))([])!;
+
+    public ContentException Fault(string message) => new(place, message);
+}

@@ -1,0 +1,13 @@
+namespace Tessik.Engine;
+
+public sealed class ListNode(SourcePlace place, IReadOnlyList<ContentNode> items) : ContentNode(place)
+{
+    public override IReadOnlyList<ContentNode> Items => items;
+
+    internal override bool IsPlain { get; } = items.All(item => item.IsPlain);
+
+    internal static ListNode Of(SourcePlace place, Vector3 v) =>
+        new(place, [new ScalarNode(place, v.X), new ScalarNode(place, v.Y), new ScalarNode(place, v.Z)]);
+
+    public override string ToString() => $"[{string.Join(',', items)}]";
+}

@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Tessik.Engine;
+
+public sealed class ScalarNode(SourcePlace place, string text, bool isQuoted = false) : ContentNode(place)
+{
+    public ScalarNode(SourcePlace place, double number)
+        : this(place, (Math.Round(number, 6) + 0).ToString(CultureInfo.InvariantCulture)) { }
+
+    public override string Text => text;
+
+    public override bool IsNull => !isQuoted && text is "" or "~" or "null";
+
+    internal override bool IsPlain { get; } = !text.StartsWith('=') && !text.Contains('$');
+
+    public override string ToString() => IsNull ? "~" : $"'{text}'";
+}

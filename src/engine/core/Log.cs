@@ -1,0 +1,18 @@
+namespace Tessik.Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>The engine log. It keeps nothing: the host listens to <see cref="Written"/>. Any thread may write.</summary>
+public static class Log
+{
+    public static event Action<LogLevel, string>? Written;
+
+    public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
+
+    public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
+
+    public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
+
+    public static void Exception(Exception error, SceneObject? where = null) =>
+        Error(where == null ? error.ToString() : $"{where.Path}: {error}");
+}

@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Tessik.Tools;
+
+/// <summary>Loads all content without a window and lists every fault.</summary>
+public static class CheckVerb
+{
+    /// <summary>Rules that span files, or files and code. They run after every file has been checked by itself.</summary>
+    private static readonly Action<ContentReport>[] Rules =
+    [
+    ];
+
+    public static Command Create()
+    {
+        var only = new Argument<string[]>("only") { Description = "Check just the files whose path holds one of these texts." };
+        var command = new Command("check", "Load all content and list every fault.") { only };
+        command.SetAction(result => Run(result.GetValue(only) ?? []));
+        return command;
+    }
+
+    private static int Run(string[] only)
+    {
+        using var save = new ScratchFolder();
+        Runtime.Start(GameRun.Options(save.Path) with { FirstScene = null });
+        var report = new ContentReport();
+        report.CheckLibrary(Assets.Library, path => only.Length == 0 || only.Any(path.Contains));
+        foreach (var rule in only.Length == 0 ? Rules : [])
+            report.Guard(new SourcePlace(rule.Method.DeclaringType!.Name, 1), () => rule(report));
+        foreach (var fault in report.Faults)
+            Console.WriteLine(fault);
+        Console.WriteLine($"{report.Faults.Count} content faults");
+        return report.Faults.Count == 0 ? 0 : 1;
+    }
+}
