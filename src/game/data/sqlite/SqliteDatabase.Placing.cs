@@ -1,0 +1,66 @@
+namespace Tessik.Game.Data;
+
+public partial class SqliteDatabase
+{
+    /// <summary>The design tables are copied afresh in every run; any other file only when it is missing.</summary>
+    private bool PutInPlace(string dbName)
+    {
+        if (File.Exists(pathDB) && dbName != LocalDataBase.StaticFile)
+            return true;
+
+        // The copy gets its real name only once it is whole, since no later run would replace half a save.
+        var unfinished = pathDB + ".part";
+        try
+        {
+            Directory.CreateDirectory(Platform.DataFolder);
+            File.Delete(pathDB);
+            if (ReadShipped(dbName) is not { } bytes)
+                return false;
+            WriteToDisk(unfinished, bytes);
+            File.Move(unfinished, pathDB, overwrite: true);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(failure.Message);
+            if (File.Exists(unfinished))
+                File.Delete(unfinished);
+            return false;
+        }
+    }
+
+    // Bytes are written rather than the file copied: a copy would keep the read-only mode of an installed game.
+    private static void WriteToDisk(string path, byte[] bytes)
+    {
+        using var file = File.Create(path);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    private static byte[]? ReadShipped(string dbName)
+    {
+        if (Platform.ShippedFolder.Contains("://", StringComparison.Ordinal))
+            return Download($"{Platform.ShippedFolder.TrimEnd('/')}/{dbName}");
+
+        var source = Path.Combine(Platform.ShippedFolder, dbName);
+        if (File.Exists(source))
+            return File.ReadAllBytes(source);
+
+        Log.Info($"ERROR: the file DB named {dbName} does not exist in {Platform.ShippedFolder}; it must be copied there.");
+        return null;
+    }
+
+    private static byte[]? Download(string url)
+    {
+        try
+        {
+            using var client = new HttpClient();
+            return client.GetByteArrayAsync(url).GetAwaiter().GetResult();
+        }
+        catch (Exception failure) when (failure is HttpRequestException or NotSupportedException or TaskCanceledException)
+        {
+            // The handle reports this on each call that it refuses.
+            return null;
+        }
+    }
+}
