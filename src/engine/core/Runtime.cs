@@ -39,6 +39,7 @@ public static class Runtime
         if (Clock.DeltaTime > 0)
         {
             Steps.Run(Step.PhysicsStep);
+            Physics.Step(Clock.DeltaTime);
         }
         Input.Latch();
         Steps.RunStarts();

@@ -97,6 +97,7 @@ public sealed partial class SceneObject
         if (isPoseStale)
             return;
         isPoseStale = true;
+        Changed?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

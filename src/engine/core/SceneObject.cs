@@ -21,7 +21,18 @@ public sealed partial class SceneObject : EngineObject
 
     public string Tag { get; set; } = Untagged;
 
-    public int Layer { get; set; }
+    /// <summary>Raised when the layer changes, and at the first move since the world pose was last read.</summary>
+    internal event Action? Changed;
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed?.Invoke();
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 

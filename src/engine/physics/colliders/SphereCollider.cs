@@ -1,0 +1,13 @@
+namespace Tessik.Engine;
+
+/// <summary>A sphere that grows with its object's largest scale.</summary>
+public sealed class SphereCollider : Collider
+{
+    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
+
+    internal override Shape Measure()
+    {
+        var scale = Vector3.Abs(Owner.WorldScale);
+        return Shape.Sphere(Owner.ToWorld(Center), Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    }
+}

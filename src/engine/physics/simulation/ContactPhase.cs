@@ -1,0 +1,3 @@
+namespace Tessik.Engine;
+
+internal enum ContactPhase { Begin, Stay, End }
