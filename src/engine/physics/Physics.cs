@@ -41,7 +41,7 @@ public static class Physics
     public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask? mask = null)
     {
         World.Query(center - new Vector3(radius), center + new Vector3(radius), Nearby);
-        return [.. Nearby.Where(f => IsIn(mask, f) && f.Shape.GapTo(center).Distance <= radius).Select(f => f.Collider)];
+        return [.. Nearby.Where(f => IsIn(mask, f) && f.Volume.GapTo(center).Distance <= radius).Select(f => f.Collider)];
     }
 
     internal static void Step(float seconds) => World.Step(seconds);
@@ -69,7 +69,7 @@ public static class Physics
     private static bool Test(in Sweep sweep, Fixture fixture, LayerMask? mask, out RayHit hit)
     {
         hit = default;
-        if (!IsIn(mask, fixture) || !sweep.Hits(fixture.Shape, out var distance, out var normal)) return false;
+        if (!IsIn(mask, fixture) || !sweep.Hits(fixture.Volume, out var distance, out var normal)) return false;
         hit = new RayHit(fixture.Collider, sweep.Origin + sweep.Direction * distance - normal * sweep.Radius, normal, distance);
         return true;
     }

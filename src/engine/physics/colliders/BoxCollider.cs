@@ -5,6 +5,6 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    internal override Shape Measure() =>
-        Shape.Box(Owner.ToWorld(Center), Owner.Rotation, Vector3.Abs(Size * Owner.WorldScale) / 2);
+    internal override Volume Measure() =>
+        Volume.Box(Owner.ToWorld(Center), Owner.Rotation, Vector3.Abs(Size * Owner.WorldScale) / 2);
 }

@@ -8,10 +8,10 @@ public sealed class CapsuleCollider : Collider
     /// <summary>From tip to tip. Below twice the radius the capsule is a sphere.</summary>
     public float Height { get; set => Reshape(ref field, value); } = 1;
 
-    internal override Shape Measure()
+    internal override Volume Measure()
     {
         var scale = Vector3.Abs(Owner.WorldScale);
         var radius = Radius * MathF.Max(scale.X, scale.Z);
-        return Shape.Capsule(Owner.ToWorld(Center), Owner.Up, MathF.Max(0, Height * scale.Y / 2 - radius), radius);
+        return Volume.Capsule(Owner.ToWorld(Center), Owner.Up, MathF.Max(0, Height * scale.Y / 2 - radius), radius);
     }
 }

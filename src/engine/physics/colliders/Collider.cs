@@ -60,7 +60,7 @@ public abstract class Collider : Component
         return point - gap.Normal * MathF.Max(0, gap.Distance);
     }
 
-    internal abstract Shape Measure();
+    internal abstract Volume Measure();
 
     internal void MarkStale() => Fixture?.MarkStale();
 

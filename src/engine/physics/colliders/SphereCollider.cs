@@ -5,9 +5,9 @@ public sealed class SphereCollider : Collider
 {
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
-    internal override Shape Measure()
+    internal override Volume Measure()
     {
         var scale = Vector3.Abs(Owner.WorldScale);
-        return Shape.Sphere(Owner.ToWorld(Center), Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        return Volume.Sphere(Owner.ToWorld(Center), Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
     }
 }

@@ -5,7 +5,7 @@ internal readonly record struct Gap(float Distance, Vector3 Normal)
 {
     private const int Bisections = 16;
 
-    public static Gap Between(in Shape a, in Shape b)
+    public static Gap Between(in Volume a, in Volume b)
     {
         if (!a.IsBox) return FromCapsule(a, b);
         if (b.IsBox) return BetweenBoxes(a, b);
@@ -14,7 +14,7 @@ internal readonly record struct Gap(float Distance, Vector3 Normal)
     }
 
     // The distance to a convex shape is convex along the capsule's core, so the sign of its slope leads to the least.
-    private static Gap FromCapsule(in Shape capsule, in Shape other)
+    private static Gap FromCapsule(in Volume capsule, in Volume other)
     {
         Vector3 low = capsule.Start, high = capsule.End;
         var gap = other.GapTo(low);
@@ -36,7 +36,7 @@ internal readonly record struct Gap(float Distance, Vector3 Normal)
     }
 
     // Separating axes. Apart, the result may fall short of the true distance; overlapping, it is exact.
-    private static Gap BetweenBoxes(in Shape a, in Shape b)
+    private static Gap BetweenBoxes(in Volume a, in Volume b)
     {
         var widest = new Gap(float.NegativeInfinity, Vector3.UnitY);
         ReadOnlySpan<Vector3> ofA = [a.AxisY, a.AxisX, a.AxisZ], ofB = [b.AxisY, b.AxisX, b.AxisZ];
@@ -54,7 +54,7 @@ internal readonly record struct Gap(float Distance, Vector3 Normal)
         return widest;
     }
 
-    private static void Widen(ref Gap widest, in Shape a, in Shape b, Vector3 axis)
+    private static void Widen(ref Gap widest, in Volume a, in Volume b, Vector3 axis)
     {
         var apart = Vector3.Dot(a.Center - b.Center, axis);
         var reach = Vector3.Dot(Vector3.Abs(a.ToLocal(axis)), a.Half) + Vector3.Dot(Vector3.Abs(b.ToLocal(axis)), b.Half);

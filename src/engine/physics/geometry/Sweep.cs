@@ -8,7 +8,7 @@ internal readonly record struct Sweep(Vector3 Origin, Vector3 Direction, float L
     private const int MaxAdvances = 24;
 
     /// <summary>Where the sweep first meets the shape; false when it misses, starts inside or only grazes a face.</summary>
-    public bool Hits(in Shape shape, out float distance, out Vector3 normal)
+    public bool Hits(in Volume shape, out float distance, out Vector3 normal)
     {
         // A convex shape lies wholly behind its nearest tangent plane, so advancing to that plane never overshoots.
         distance = 0;
@@ -32,7 +32,7 @@ internal readonly record struct Sweep(Vector3 Origin, Vector3 Direction, float L
     }
 
     // Running along a face that points up is a graze. Running down along a side is not, or rays would slip through seams.
-    private bool Grazes(in Shape box)
+    private bool Grazes(in Volume box)
     {
         Vector3 origin = box.ToLocal(Origin - box.Center), direction = box.ToLocal(Direction);
         var up = box.ToLocal(Vector3.UnitY);

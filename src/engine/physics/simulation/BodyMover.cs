@@ -54,7 +54,7 @@ internal sealed class BodyMover(PhysicsWorld world, ContactTracker contacts)
     private static float GroundRise(Body body)
     {
         if (body.Footing.Ground is not { IsLive: true } ground || ground.Body is { IsDynamic: true } || body.LockY) return 0;
-        var shift = ground.Shape.Center - body.Footing.GroundCenter;
+        var shift = ground.Volume.Center - body.Footing.GroundCenter;
         var stayed = Vector3.Distance(body.Owner.Position, body.LastPosition) < LongestCarry;
         return stayed && shift.Length() < LongestCarry ? shift.Y : 0;
     }
@@ -68,7 +68,7 @@ internal sealed class BodyMover(PhysicsWorld world, ContactTracker contacts)
         foreach (var own in body.Fixtures)
         {
             if (own.Collider.IsTrigger) continue;
-            stride = MathF.Min(stride, MathF.Max(ShortestStride, own.Shape.Thickness / 2));
+            stride = MathF.Min(stride, MathF.Max(ShortestStride, own.Volume.Thickness / 2));
             world.Query(own.Min - new Vector3(reach), own.Max + new Vector3(reach), nearby);
             foreach (var other in nearby)
             {
@@ -85,7 +85,7 @@ internal sealed class BodyMover(PhysicsWorld world, ContactTracker contacts)
         (Fixture Own, Fixture Other)? pair = null;
         foreach (var (own, other) in obstacles)
         {
-            var gap = Gap.Between(own.Shape.Moved(offset), other.Shape);
+            var gap = Gap.Between(own.Volume.Moved(offset), other.Volume);
             var canYield = (gap.Normal * body.FreeAxes).LengthSquared() > 0.1f;
             if (canYield && gap.Distance < deepest.Distance) (deepest, pair) = (gap, (own, other));
         }
@@ -126,7 +126,7 @@ internal sealed class BodyMover(PhysicsWorld world, ContactTracker contacts)
         if (grip > 0)
         {
             body.AngularVelocity = own.Collider is SphereCollider
-                ? Vector3.Cross(normal, slide - braking) / own.Shape.Radius
+                ? Vector3.Cross(normal, slide - braking) / own.Volume.Radius
                 : Vector3.Zero;
         }
 
@@ -137,8 +137,8 @@ internal sealed class BodyMover(PhysicsWorld world, ContactTracker contacts)
     {
         foreach (var (own, other) in obstacles)
         {
-            var gap = Gap.Between(own.Shape.Moved(offset), other.Shape);
-            if (gap.Distance <= PhysicsWorld.Skin && gap.Normal.Y > FloorNormalY) return new Footing(other, other.Shape.Center);
+            var gap = Gap.Between(own.Volume.Moved(offset), other.Volume);
+            if (gap.Distance <= PhysicsWorld.Skin && gap.Normal.Y > FloorNormalY) return new Footing(other, other.Volume.Center);
         }
 
         return default;

@@ -20,7 +20,7 @@ internal sealed class Fixture
 
     public Action OnChanged { get; }
 
-    public Shape Shape;
+    public Volume Volume;
     public Vector3 Min, Max;
     public int Layer;
     public Body? Body;
@@ -53,9 +53,9 @@ internal sealed class Fixture
         }
 
         if (!IsLive) return;
-        Shape = Collider.Measure();
-        var extents = Shape.Extents;
-        (Min, Max) = (Shape.Center - extents, Shape.Center + extents);
+        Volume = Collider.Measure();
+        var extents = Volume.Extents;
+        (Min, Max) = (Volume.Center - extents, Volume.Center + extents);
         Layer = Collider.Owner.Layer;
     }
 

@@ -71,7 +71,7 @@ internal sealed class PhysicsWorld
             if (seenFromOtherSide || !fixture.CanMeet(other)) continue;
             var isTrigger = fixture.Collider.IsTrigger || other.Collider.IsTrigger;
             if (!isTrigger && fixture.Body is not { IsKinematic: false } && other.Body is not { IsKinematic: false }) continue;
-            var gap = Gap.Between(fixture.Shape, other.Shape);
+            var gap = Gap.Between(fixture.Volume, other.Volume);
             if (gap.Distance <= (isTrigger ? 0 : Skin)) contacts.Touch(fixture, other, gap.Normal);
         }
     }

@@ -4,17 +4,17 @@ namespace Tessik.Engine;
 /// A collider's volume in world space: an oriented box, or else every point within <see cref="Radius"/> of a segment
 /// along <see cref="AxisY"/> (a capsule; a sphere when the segment has no length).
 /// </summary>
-internal readonly record struct Shape(
+internal readonly record struct Volume(
     bool IsBox, Vector3 Center, Vector3 AxisX, Vector3 AxisY, Vector3 AxisZ, Vector3 Half, float Radius)
 {
-    public static Shape Box(Vector3 center, Quaternion rotation, Vector3 half) => new(
+    public static Volume Box(Vector3 center, Quaternion rotation, Vector3 half) => new(
         true, center, Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation),
         Vector3.Transform(Vector3.UnitZ, rotation), half, 0);
 
-    public static Shape Capsule(Vector3 center, Vector3 axis, float halfSegment, float radius) =>
+    public static Volume Capsule(Vector3 center, Vector3 axis, float halfSegment, float radius) =>
         new(false, center, default, axis, default, new Vector3(0, halfSegment, 0), radius);
 
-    public static Shape Sphere(Vector3 center, float radius) => Capsule(center, Vector3.UnitY, 0, radius);
+    public static Volume Sphere(Vector3 center, float radius) => Capsule(center, Vector3.UnitY, 0, radius);
 
     public Vector3 Start => Center - AxisY * Half.Y;
 
@@ -27,7 +27,7 @@ internal readonly record struct Shape(
     /// <summary>Half the shape's width where it is thinnest.</summary>
     public float Thickness => IsBox ? MathF.Min(Half.X, MathF.Min(Half.Y, Half.Z)) : Radius;
 
-    public Shape Moved(Vector3 offset) => this with { Center = Center + offset };
+    public Volume Moved(Vector3 offset) => this with { Center = Center + offset };
 
     public Vector3 ToLocal(Vector3 direction) =>
         new(Vector3.Dot(direction, AxisX), Vector3.Dot(direction, AxisY), Vector3.Dot(direction, AxisZ));
