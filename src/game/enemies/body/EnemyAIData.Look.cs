@@ -64,8 +64,18 @@ public partial class EnemyAIData
 
     protected override void OnCreate()
     {
-        skinnedMeshRenderer = MeshCombiner.Combine(Owner, Owner.Name + "CombinedMesh", IsPartOfBody);
-        if (skinnedMeshRenderer != null) materials = [.. skinnedMeshRenderer.Materials];
+        var combiner = Owner.Add<MeshCombiner>();
+        combiner.Add(Owner.Descendants().Where(IsPartOfBody).SelectMany(part => part.GetAll<Model>()));
+        skinnedMeshRenderer = combiner.Bake();
+        combiner.Destroy();
+        if (skinnedMeshRenderer == null) return;
+
+        var mesh = skinnedMeshRenderer.Owner;
+        var holder = mesh.Parent!;
+        mesh.Name = Owner.Name + "CombinedMesh";
+        mesh.SetParent(Owner, false);
+        holder.Destroy();
+        materials = [.. skinnedMeshRenderer.SharedMaterials];
     }
 
     private static bool IsPartOfBody(SceneObject part) => !part.Name.Contains("hp") && !part.Tag.Contains("Bacthing_Pass");

@@ -34,5 +34,5 @@ public class Enemy11Bullet : EnemyBullet
 
     protected override void OnStart() => chainMaterial = chain.Require<Renderer>().Material;
 
-    protected override void OnFrame() => chainMaterial.TextureScale = new Vector2(chain.LocalScale.X, 1);
+    protected override void OnFrame() => chainMaterial.Tiling = new Vector2(chain.LocalScale.X, 1);
 }
