@@ -4,6 +4,7 @@ namespace Tessik.Engine;
 public static class Runtime
 {
     private static bool hasRun;
+    private static SceneObject? spared;
 
     public static RuntimeOptions Options { get; private set; } = new();
 
@@ -32,7 +33,30 @@ public static class Runtime
     /// <summary>Destroys every object, the kept ones too.</summary>
     public static void Stop() => Scenes.DestroyRoots(includeKept: true);
 
+    /// <summary>
+    /// Stops everything, both clocks included, until <see cref="Resume"/>. Only the components on and under
+    /// <paramref name="except"/> go on, with input and their frame, tween and late steps.
+    /// </summary>
+    public static void Halt(SceneObject except) => spared = except;
+
+    public static void Resume() => spared = null;
+
     public static void Tick()
+    {
+        if (spared.Exists())
+            TickOnly(spared);
+        else
+            TickAll();
+    }
+
+    private static void TickOnly(SceneObject root)
+    {
+        Input.Latch();
+        Steps.RunStarts();
+        Steps.RunUnder(root, Step.Frame, Step.Tween, Step.LateFrame);
+    }
+
+    private static void TickAll()
     {
         Clock.Advance();
         Steps.RunStarts();

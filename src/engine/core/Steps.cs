@@ -62,6 +62,18 @@ internal static class Steps
         list.RemoveRange(kept, count - kept);
     }
 
+    public static void RunUnder(SceneObject root, params ReadOnlySpan<Step> steps)
+    {
+        foreach (var step in steps)
+        {
+            foreach (var component in root.GetAllInChildren<Component>())
+            {
+                if (component.IsActive && Has(component, step))
+                    component.Run(step);
+            }
+        }
+    }
+
     private static int Bit(Step step) => 1 << (int)step;
 
     private static int Overridden(Type type)

@@ -1,0 +1,14 @@
+namespace Tessik.Game.UI;
+
+/// <summary>Runs a handler when one of its keys goes down.</summary>
+public sealed class KeyShortcut : Component
+{
+    public List<Key> keys = [];
+    public Action? pressed;
+
+    protected override void OnFrame()
+    {
+        if (keys.AnyPressed())
+            pressed?.Invoke();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tessik.Game.UI;
+
+/// <summary>Shows one tutorial page over the level.</summary>
+public sealed class GameGuideManager : GameCtrlBase
+{
+    private const int HoldingPage = 3;
+
+    public static GameGuideManager? instance;
+
+    /// <summary>A guide step is running: the hero's weapons and the enemies' special actions are held back.</summary>
+    public static bool isGuiding;
+
+    public List<SceneObject> guides = [];
+
+    /// <summary>The page, counted from 1.</summary>
+    public int index;
+
+    public static GameGuideManager OpenGuidePanel(int index)
+    {
+        var screen = Widgets.AddChild(LevelManager.uiroot, Assets.Require<Template>("UIPrefabs/Guide/GameGuideManager"));
+        screen.Name = "GuidePanel";
+        var guide = screen.Require<GameGuideManager>();
+        guide.index = index;
+        guide.Init();
+        return guide;
+    }
+
+    /// <summary>Every level starts with this, since one that is left during a guide step never closes its guide.</summary>
+    [OnRuntimeReset]
+    public static void Forget() => (instance, isGuiding) = (null, false);
+
+    public override void Init()
+    {
+        instance = this;
+        guides[index - 1].SetActive(true);
+        isGuiding |= index == HoldingPage;
+        PlayerController.curPlayer.Idle();
+        base.Init();
+    }
+
+    public void GuideEvent2()
+    {
+        PlayerController.curPlayer.InputAttack();
+        Close();
+    }
+
+    public void GuideEvent3() => isGuiding = false;
+
+    public override void Close()
+    {
+        Forget();
+        base.Close();
+    }
+
+    public IEnumerator<Wait> CloseDelay(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Close();
+    }
+}

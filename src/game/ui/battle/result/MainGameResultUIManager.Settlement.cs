@@ -1,0 +1,120 @@
+using Vexa;
+
+namespace Tessik.Game.UI;
+
+// What a finished level shows and writes to the save.
+public sealed partial class MainGameResultUIManager
+{
+    private const int RewardSlots = 10;
+    private const int LastMap = 30;
+    private const int LastUnsavedBulletId = 3;
+    private const float ContinueDelay = 0.45f, ContinueDelayPerReward = 0.05f;
+
+    public SettlementData settlementData = new();
+    public StMap stMap = null!;
+
+    /// <summary>The rewards in the order of their slots, each an id, a comma and a count, or nothing.</summary>
+    public List<string> mapReward = [];
+    public int starCount;
+
+    public sealed class SettlementData
+    {
+        public int coin { get; set; }
+        public int exp { get; set; }
+    }
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    public void LevelSettelment()
+    {
+        SaveBullets(PlayerController.curPlayer.dyBullet_primary);
+        SaveBullets(PlayerController.curPlayer.dyBullet_assistant);
+        stMap = LocalDataService.GetStMapById(Level.MCurrentLevel)!;
+        if (LevelManager.IsWin)
+            SettleWin();
+        else
+            SettleDefeat();
+    }
+
+    public void SaveProgress()
+    {
+        var info = UIManager.playerInfo;
+        info.coin += settlementData.coin + Level.buffManager.Coin;
+        info.diamond += Math.Max(0, Level.buffManager.Diamond);
+        LocalDataService.UpdatePlayerInfo(info);
+
+        if (LocalDataService.GetDyMapById(stMap.id) is { } progress)
+        {
+            progress.star = Math.Max(progress.star, starCount);
+            LocalDataService.UpdateDyMap(progress);
+        }
+        else
+        {
+            LocalDataService.InsertDyMap(new DyMap { id = stMap.id, star = starCount });
+        }
+
+        if (stMap.id < LastMap && LocalDataService.GetDyMapById(stMap.id + 1) is null)
+            LocalDataService.InsertDyMap(new DyMap { id = stMap.id + 1, star = 0 });
+    }
+
+    private static void SaveBullets(DyBullet? bullets)
+    {
+        if (bullets is { id: > LastUnsavedBulletId })
+            LocalDataService.UpdateDyBullet(bullets);
+    }
+
+    // What was picked up during the level is lost.
+    private void SettleDefeat()
+    {
+        GameAudioManager.PlayBGM("ui_fail");
+        VexaGlobal.StartAds().CallAds(AdKeys.Break, () => VexaGlobal.StartAds().CallAds(AdKeys.AfterBreak));
+        Show("defeat");
+        this["chapter_defeat"].Set("chapter" + stMap.id);
+        this["chaptername_defeat"].Set(stMap.chapterName_cn);
+        LocalDataService.UpdatePlayerInfo(UIManager.playerInfo);
+    }
+
+    private void SettleWin()
+    {
+        UIPlayerCtrl.ShowUIPlayer(ObjectOf("character"), UIManager.playerInfo.character, "3DUI");
+        Show("victory");
+        settlementData.coin = stMap.coin;
+        mapReward = [stMap.drop1, stMap.drop2, stMap.drop3, stMap.drop4, stMap.drop5, stMap.drop6];
+        mapReward.AddRange(Level.enemyDropDic.Select(drop => $"{drop.Key},{drop.Value}"));
+        int slots = Math.Min(mapReward.Count, RewardSlots);
+
+        this["btn_continuetp"].Set(slots * ContinueDelayPerReward + ContinueDelay);
+        this["btn_continuetp"].Target.Require<PositionTween>().PlayForward();
+        this["chapter"].Set("Chapter" + stMap.id);
+        this["chaptername"].Set(stMap.chapterName_cn);
+
+        AwardStars(Level.GetResultData());
+        for (int slot = 1; slot <= slots; slot++)
+            AwardLoot(slot, Loot.Parse(mapReward[slot - 1]));
+        VexaGlobal.StartAds().CallAds(AdKeys.Break);
+        SaveProgress();
+    }
+
+    // Unlike the HUD, this rounds neither the time nor the health.
+    private void AwardStars(SettleData result)
+    {
+        string[] texts = Missions.Describe(stMap);
+        bool[] earned = [true, result.PlayTime <= stMap.star2, result.Hp * 100f >= stMap.star3];
+        starCount = earned.Count(isEarned => isEarned);
+        for (int i = 0; i < earned.Length; i++)
+        {
+            this[$"target{i + 1}"].Set(texts[i]);
+            this[$"star{i + 1}"].Set(Missions.StarColor(earned[i]));
+        }
+    }
+
+    private void AwardLoot(int slot, Loot? loot)
+    {
+        Show("reward" + slot, loot is not null);
+        if (loot is null)
+            return;
+        this["rewardicon" + slot].Set(loot.Icon);
+        this["rewardquality" + slot].Set(loot.Color);
+        loot.Grant();
+    }
+}
