@@ -4,5 +4,6 @@ using Tessik.Tools;
 var verbs = new RootCommand("Tessik's development tools.")
 {
     CheckVerb.Create(),
+    SoundVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

@@ -1,0 +1,70 @@
+namespace Tessik.Engine;
+
+/// <summary>
+/// A recipe for a sound effect or a piece of music. Its length follows from the recipe, and nothing is synthesised
+/// until somebody is there to hear it.
+/// </summary>
+public sealed class Sound : Asset, IChecked
+{
+    public const int SampleRate = 44100;
+
+    private const float DefaultToneLength = 0.2f;
+
+    public List<Tone> Layers = [];
+    public Score? Music;
+
+    /// <summary>Multiplies the pitch of every layer, to make a variant of another recipe.</summary>
+    public float Tuning = 1;
+
+    /// <summary>The level that the sound is brought to; see <see cref="Mastering.Loudness"/>.</summary>
+    public float Loudness = -20;
+
+    /// <summary>The share of the layers that is sent to the room.</summary>
+    public float Reverb;
+
+    /// <summary>Seconds that the room rings for.</summary>
+    public float RoomSize = 0.6f;
+
+    /// <summary>Makes the end join the start. Music then lasts for its bars, and layers until the last is let go.</summary>
+    public bool Loop;
+
+    private Task<Vector2[]>? rendering;
+
+    /// <summary>In seconds.</summary>
+    public float Length => Loop ? Math.Max(Music?.Length ?? 0, LayersEnd(released: false)) : RingingLength;
+
+    /// <summary>The frames, which a worker thread starts to render when they are first asked for.</summary>
+    public Task<Vector2[]> Frames => rendering ??= Task.Run(Render);
+
+    private bool UsesRoom => Reverb > 0 || Music != null;
+
+    private float RingingLength => Math.Max(Music?.Length ?? 0, LayersEnd(released: true)) + (UsesRoom ? RoomSize : 0);
+
+    public void Check(ContentReport report)
+    {
+        try
+        {
+            Music?.Notes();
+            if (Layers.Count == 0 && Music is not { Order.Count: > 0 })
+                report.Fault("a sound needs layers or music");
+        }
+        catch (FormatException error)
+        {
+            report.Fault(error.Message);
+        }
+    }
+
+    private float LayersEnd(bool released) =>
+        Layers.Select(tone => tone.End(DefaultToneLength) - (released ? 0 : tone.Release)).DefaultIfEmpty().Max();
+
+    private Vector2[] Render()
+    {
+        var frames = Synthesiser.Render(Layers, Tuning, DefaultToneLength);
+        Array.Resize(ref frames, Synthesiser.Frames(RingingLength));
+        float[] sent = Array.ConvertAll(frames, frame => (frame.X + frame.Y) / 2 * Reverb);
+        Music?.Play(frames, sent);
+        if (UsesRoom)
+            Room.Reverberate(sent, frames, RoomSize);
+        return Mastering.Finish(frames, Synthesiser.Frames(Length), Loop, Loudness);
+    }
+}
