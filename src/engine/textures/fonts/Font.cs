@@ -1,0 +1,48 @@
+namespace Tessik.Engine;
+
+/// <summary>A typeface: a TrueType file, plus hand-drawn glyphs for what it lacks. Glyphs are read as they are needed.</summary>
+public sealed class Font : Asset
+{
+    public const string MainPath = "UI/Font";
+
+    static Font? main;
+
+    readonly Dictionary<char, Glyph> glyphs = [];
+    TrueTypeFile? typeface;
+
+    /// <summary>Path of the TrueType file within the content folder.</summary>
+    public string File = "";
+
+    /// <summary>Glyphs by character that stand in for the file's.</summary>
+    public Dictionary<string, Glyph> Fallback = [];
+
+    public static Font Main => main ??= Assets.Require<Font>(MainPath);
+
+    TrueTypeFile Typeface => typeface ??= new TrueTypeFile(ReadFile());
+
+    public Glyph this[char character] => glyphs.TryGetValue(character, out var glyph)
+        ? glyph
+        : glyphs[character] = Fallback.GetValueOrDefault(character.ToString()) ?? Typeface.Read(character);
+
+    /// <summary>The characters of a text that would show as an empty box, each once.</summary>
+    public string Missing(string text) =>
+        string.Concat(text.Distinct().Where(c => !char.IsControl(c) && !Typeface.Has(c) && !Fallback.ContainsKey(c.ToString())));
+
+    /// <summary>The outline of one line of text, centred on the origin.</summary>
+    internal List<Vector2[]> Outline(string text, float size)
+    {
+        List<Vector2[]> contours = [];
+        float pen = -text.Sum(character => this[character].Advance) / 2;
+        foreach (char character in text)
+        {
+            contours.AddRange(this[character].Outline(pen, size));
+            pen += this[character].Advance;
+        }
+        return contours;
+    }
+
+    byte[] ReadFile() => System.IO.File.ReadAllBytes(File);
+
+    [OnRuntimeReset]
+    static void Forget() => main = null;
+}

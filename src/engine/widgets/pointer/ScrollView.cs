@@ -1,0 +1,120 @@
+namespace Tessik.Engine;
+
+/// <summary>
+/// Scrolls the children of its object's panel by drag and wheel. The object moves one way and the clip offset the other, so the
+/// window stays where it is; code that scrolls by hand sets both.
+/// </summary>
+public class ScrollView : PointerTarget
+{
+    const float WheelReach = 170, Friction = 7, Springiness = 14, OverscrollDrag = 0.35f, RestingSpeed = 4;
+
+    float speed;
+    bool held;
+
+    public bool Horizontal;
+
+    /// <summary>Room kept before the first child and after the last.</summary>
+    public float Padding;
+    public ScrollBar? Bar;
+
+    Panel Panel => Require<Panel>();
+
+    // The way the window travels from the start of the list to its end.
+    Vector2 Axis => Horizontal ? Vector2.UnitX : -Vector2.UnitY;
+
+    float Offset => Vector2.Dot(Panel.ClipOffset, Axis);
+    float Window => Math.Abs(Vector2.Dot(Panel.Size, Axis));
+
+    /// <summary>Moves the list to where its bar points.</summary>
+    public void FollowBar()
+    {
+        if (Bar == null) return;
+        var (first, last) = Range();
+        Stop();
+        MoveBy(float.Lerp(first, last, Bar.Value) - Offset);
+    }
+
+    /// <summary>Moves the list just far enough to show a widget of it whole.</summary>
+    public void Reveal(Widget widget)
+    {
+        var (start, end) = Span(widget.ScreenBounds);
+        var (windowStart, windowEnd) = Span(Panel.ScreenBounds);
+        MoveBy(Math.Min(0, start - Padding - windowStart) + Math.Max(0, end + Padding - windowEnd));
+    }
+
+    internal void Stop() => speed = 0;
+
+    internal void Wheel(float notches) => speed -= notches * WheelReach * Friction * (Horizontal ? 2 : 1);
+
+    internal void Drag(Vector2 movement)
+    {
+        float distance = -Vector2.Dot(movement, Axis) * (Overscroll(Range()) == 0 ? 1 : OverscrollDrag);
+        held = true;
+        speed = float.Lerp(speed, distance / Clock.Step, 0.5f);
+        MoveBy(distance);
+    }
+
+    internal void LetGo() => held = false;
+
+    protected override void OnStart()
+    {
+        if (Bar != null) Bar.Changed += FollowBar;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var range = Range();
+        if (!held) Coast(range, Clock.UnscaledDeltaTime);
+        float travel = range.Last - range.First;
+        Bar?.Show(travel > 0 ? (Offset - range.First) / travel : 0, Window / (Window + travel));
+    }
+
+    void Coast((float First, float Last) range, float seconds)
+    {
+        float overscroll = Overscroll(range);
+        if (overscroll != 0)
+        {
+            Stop();
+            MoveBy(-overscroll * (Math.Abs(overscroll) < 1 ? 1 : Springiness * seconds));
+        }
+        else if (Math.Abs(speed) > RestingSpeed)
+        {
+            MoveBy(Math.Clamp(Offset + speed * seconds, range.First, range.Last) - Offset);
+            speed *= 1 - Friction * seconds;
+        }
+    }
+
+    float Overscroll((float First, float Last) range) => Offset - Math.Clamp(Offset, range.First, range.Last);
+
+    void MoveBy(float distance)
+    {
+        Panel.ClipOffset += Axis * distance;
+        Owner.LocalPosition -= new Vector3(Axis * distance, 0);
+    }
+
+    // The offsets at which the window shows the start and the end of the children.
+    (float First, float Last) Range()
+    {
+        if (ChildBounds(Owner) is not { } content) return (0, 0);
+        var (start, end) = Span(content);
+        float first = start - Padding - (Span(Panel.Bounds).Start - Offset);
+        return (first, first + Math.Max(0, end - start + Padding * 2 - Window));
+    }
+
+    (float Start, float End) Span(Rect area) => Horizontal ? (area.Min.X, area.Max.X) : (-area.Max.Y, -area.Min.Y);
+
+    // A child's own widget stands for all that it holds.
+    static Rect? ChildBounds(SceneObject parent)
+    {
+        parent.Get<Grid>()?.Settle();
+        Rect? all = null;
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            var child = parent.Children[i];
+            if (!child.ActiveSelf || child.IsDestroyed || (child.Get<Widget>()?.Bounds ?? ChildBounds(child)) is not { } bounds) continue;
+            bounds = bounds.Transform(Canvas.ToParent(child));
+            all = all?.Union(bounds) ?? bounds;
+        }
+        return all;
+    }
+}
