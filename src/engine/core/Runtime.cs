@@ -52,6 +52,7 @@ public static class Runtime
     private static void TickOnly(SceneObject root)
     {
         Input.Latch();
+        PointerRouter.Route();
         Steps.RunStarts();
         Steps.RunUnder(root, Step.Frame, Step.Tween, Step.LateFrame);
     }
@@ -66,6 +67,7 @@ public static class Runtime
             Physics.Step(Clock.DeltaTime);
         }
         Input.Latch();
+        PointerRouter.Route();
         Steps.RunStarts();
         Steps.Run(Step.Frame);
         Routine.ResumeAll(endOfFrame: false);

@@ -4,7 +4,7 @@ namespace Tessik.Engine;
 /// The root of a tree of widgets. Its origin is the middle of the screen and a unit is a pixel, wherever its object stands in
 /// the world. Children draw over their parent and over earlier siblings; the canvas's own children go by falling z first.
 /// </summary>
-public sealed class Canvas : Component
+public sealed class Canvas : Component, IUnscaled
 {
     static readonly List<Canvas> shown = [];
 

@@ -20,7 +20,7 @@ public class Grid : Component
     public void Reposition()
     {
         RepositionNow = false;
-        var shown = Owner.Children.Where(child => child.ActiveSelf && !child.IsDestroyed);
+        var shown = Owner.Children.Where(child => child.ActiveSelf && !child.IsDoomed);
         List<SceneObject> cells = [.. SortByName ? shown.OrderBy(child => child.Name, StringComparer.Ordinal) : shown];
         int columns = Columns > 0 ? Math.Min(Columns, cells.Count) : cells.Count;
         for (int i = 0; i < cells.Count; i++)

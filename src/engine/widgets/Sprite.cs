@@ -1,7 +1,7 @@
 namespace Tessik.Engine;
 
 /// <summary>Shows a sprite of an atlas, at its native size unless given another. An unknown name draws nothing.</summary>
-public class Sprite : Widget
+public class Sprite : Widget, IChecked
 {
     bool resized;
 
@@ -25,6 +25,11 @@ public class Sprite : Widget
     public override Rect Bounds => Place(Size != Vector2.Zero || resized ? Size : Source?.NativeSize ?? Size);
 
     public void UseNativeSize() => Size = Source?.NativeSize ?? Size;
+
+    public void Check(ContentReport report)
+    {
+        if (SpriteName != "" && Source == null) report.Fault($"there is no sprite \"{SpriteName}\"");
+    }
 
     protected override void Resize(Vector2 size) => (Size, resized) = (size, true);
 

@@ -41,7 +41,7 @@ public sealed class Font : Asset
         return contours;
     }
 
-    byte[] ReadFile() => System.IO.File.ReadAllBytes(File);
+    byte[] ReadFile() => Assets.Library.Source.Read(File) ?? throw new ContentException(Place, $"there is no file \"{File}\"");
 
     [OnRuntimeReset]
     static void Forget() => main = null;

@@ -23,7 +23,7 @@ sealed class WidgetWalk
 
     void Visit(SceneObject item, Matrix3x2 parent, Rect clip, Vector4 tint, float shine)
     {
-        if (!item.ActiveSelf || item.IsDestroyed) return;
+        if (!item.ActiveSelf || item.IsDoomed) return;
         var toScreen = Canvas.ToParent(item) * parent;
         if (item.Get<Button>() is { } button)
         {

@@ -19,9 +19,17 @@ static class PointerRouter
         Hovered = dragging ? null : widget?.Get<PointerTarget>();
         if (Input.Wheel != 0) ListAround(widget)?.Wheel(Input.Wheel);
 
-        if (!down && Input.PointerPressed) Press(widget, point);
-        else if (down && Input.PointerHeld && !Input.PointerPressed) Hold(point);
-        else if (down) Release();
+        try
+        {
+            if (!down && Input.PointerPressed) Press(widget, point);
+            else if (down && Input.PointerHeld) Hold(point);
+            else if (down) Release();
+        }
+        catch (Exception error)
+        {
+            // Like a failing step, a failing handler must not end the tick.
+            Log.Exception(error, widget?.Owner);
+        }
     }
 
     static void Press(Widget? widget, Vector2 point)

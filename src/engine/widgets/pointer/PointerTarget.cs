@@ -1,8 +1,13 @@
 namespace Tessik.Engine;
 
 /// <summary>A component that answers the pointer within the rectangle of its object's widget.</summary>
-public abstract class PointerTarget : Component
+public abstract class PointerTarget : Component, IChecked
 {
+    public void Check(ContentReport report)
+    {
+        if (Get<Widget>() == null) report.Fault($"a {GetType().Name} needs a widget on its object");
+    }
+
     internal virtual void Press() { }
 
     /// <summary>Runs on each frame between a press and its release.</summary>

@@ -111,7 +111,7 @@ public class ScrollView : PointerTarget
         for (int i = 0; i < parent.Children.Count; i++)
         {
             var child = parent.Children[i];
-            if (!child.ActiveSelf || child.IsDestroyed || (child.Get<Widget>()?.Bounds ?? ChildBounds(child)) is not { } bounds) continue;
+            if (!child.ActiveSelf || child.IsDoomed || (child.Get<Widget>()?.Bounds ?? ChildBounds(child)) is not { } bounds) continue;
             bounds = bounds.Transform(Canvas.ToParent(child));
             all = all?.Union(bounds) ?? bounds;
         }

@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>
 /// Text, aligned by its pivot. A width or height of 0 follows the text; a text too large for a given one is set smaller.
 /// </summary>
-public class Label : Widget
+public class Label : Widget, IChecked
 {
     const float SmallestSize = 12;
 
@@ -45,6 +45,11 @@ public class Label : Widget
     }
 
     public override Rect Bounds => Place(new Vector2(Size.X > 0 ? Size.X : Layout.Width, Size.Y > 0 ? Size.Y : TextHeight(Layout)));
+
+    public void Check(ContentReport report)
+    {
+        if (Font.Main.Missing(Text) is not "" and var missing) report.Fault($"the font lacks \"{missing}\"");
+    }
 
     internal override void Draw(in Pen pen)
     {
