@@ -1,0 +1,101 @@
+using Raylib = Raylib_cs.Raylib;
+
+namespace Tessik.Desktop;
+
+/// <summary>Draws the running game: every camera, then the widgets, into one picture. Needs an open window.</summary>
+public sealed class FrameRenderer
+{
+    public const int SamplesPerPixel = 4;
+
+    readonly GpuTextures textures = new();
+    readonly GpuCache<(int Width, int Height), RenderTarget> sampleTargets = new(size => new(size.Width, size.Height, SamplesPerPixel));
+    readonly List<Camera> cameras = [];
+    readonly SceneRenderer scene;
+    readonly ImagePasses passes;
+    RenderTexture frame = new(1, 1);
+
+    public FrameRenderer()
+    {
+        scene = new SceneRenderer(textures);
+        passes = new ImagePasses(textures);
+        RenderTexture.Reader = texture => textures.TargetOf(texture).Read();
+    }
+
+    /// <summary>Smooths the edges of the world with several samples a pixel, which a software driver pays dearly for.</summary>
+    public bool SmoothEdges { get; set; } = !Gpu.IsSoftware;
+
+    public void Draw(int width, int height)
+    {
+        Gpu.DrawCalls = Gpu.Triangles = 0;
+        if ((frame.Width, frame.Height) != (width, height))
+            frame = new RenderTexture(width, height);
+
+        var target = textures.TargetOf(frame);
+        SortCameras();
+        if (cameras.Find(camera => camera.Target is null) is not { Clear: not CameraClear.Depth })
+        {
+            target.Bind();
+            Gpu.Clear(Gl.ColorBit, new Color(0, 0, 0, 1));
+        }
+
+        foreach (var camera in cameras)
+            Draw(camera, camera.Target is null ? target : textures.TargetOf(camera.Target));
+        Gpu.HandBack();
+        DrawWidgets(target);
+
+        scene.EndFrame();
+        textures.EndFrame();
+        sampleTargets.EndFrame();
+    }
+
+    /// <summary>Copies the last picture to a part of the window, measured from its bottom left corner.</summary>
+    public void Present(int x, int y, int width, int height) => textures.TargetOf(frame).CopyTo(0, x, y, width, height);
+
+    /// <summary>The last picture, opaque.</summary>
+    public Texture Capture()
+    {
+        var pixels = frame.ReadPixels();
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        var picture = new Texture(frame.Width, frame.Height);
+        picture.SetPixels(pixels);
+        return picture;
+    }
+
+    void SortCameras()
+    {
+        cameras.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > Camera.All[i].Depth)
+                place--;
+            cameras.Insert(place, Camera.All[i]);
+        }
+    }
+
+    void Draw(Camera camera, RenderTarget target)
+    {
+        // A camera that keeps the picture beneath it has to draw straight onto that picture.
+        var smooth = (SmoothEdges || camera.Target is not null) && camera.Clear != CameraClear.Depth;
+        var surface = smooth ? sampleTargets[(target.Width, target.Height)] : target;
+        scene.Draw(camera, surface);
+        if (smooth)
+            surface.CopyTo(target);
+
+        var components = camera.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ImageEffect { Enabled: true } effect)
+                passes.Apply(effect, target);
+            else if (components[i] is CameraOverlay { Enabled: true, Cover: { } cover })
+                passes.Cover(cover.Color, target);
+        }
+    }
+
+    void DrawWidgets(RenderTarget target)
+    {
+        Raylib.BeginTextureMode(new() { Id = target.Id, Texture = textures.Get(frame) });
+        Raylib.EndTextureMode();
+    }
+}

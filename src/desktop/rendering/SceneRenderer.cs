@@ -1,0 +1,129 @@
+namespace Tessik.Desktop;
+
+/// <summary>Draws the world as one view sees it: shadows, solids from front to back, the sky, then what is see-through.</summary>
+sealed partial class SceneRenderer(GpuTextures textures)
+{
+    static readonly PropertyId Fill = "_HP", Power = "_Power", Speed = "_Speed", Accent = "_Accent";
+
+    readonly GpuCache<MeshData, SectionedMesh> meshes = new(mesh => new SectionedMesh(mesh));
+    readonly Dictionary<(Shading, bool Shadowed, bool Textured, bool Lightmapped), GpuProgram> programs = [];
+    readonly View view = new();
+    readonly DrawList list = new();
+    readonly SolidBatch small = new();
+    readonly Sky sky = new();
+    ShadowMap? shadows;
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        view.Set(camera, target);
+        if (view.HasShadows)
+            (shadows ??= new ShadowMap()).Aim(view);
+        list.Begin(view, view.HasShadows ? shadows!.ToClip : null);
+        for (var i = 0; i < Renderer.All.Count; i++)
+        {
+            if (camera.Sees(Renderer.All[i].Owner))
+                list.Add(Renderer.All[i]);
+        }
+
+        var withSky = camera.Clear == CameraClear.Sky && view.Air is not null;
+        Draw(target, camera, withSky, withSky || camera.Clear == CameraClear.Depth ? null : camera.Background);
+    }
+
+    /// <summary>Draws models that need not be in a scene, in studio light on a clear ground.</summary>
+    public void Draw(IEnumerable<Model> models, Lens lens, RenderTarget target)
+    {
+        view.Set(lens, target);
+        list.Begin(view, null);
+        foreach (var model in models)
+            list.Add(model);
+        Draw(target, null, withSky: false, default(Color));
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    void Draw(RenderTarget target, Camera? camera, bool withSky, Color? background)
+    {
+        list.Sort();
+        small.Fill(list.Small);
+        if (view.HasShadows)
+            shadows!.Draw(list, small, meshes);
+
+        target.Bind();
+        Gpu.Clear(background is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit, background ?? default);
+        Gpu.SetSolid();
+        DrawSmall();
+        foreach (var item in list.Large)
+            DrawMesh(item);
+        if (withSky)
+            sky.Draw(view);
+        DrawSeeThrough(camera, withSky);
+    }
+
+    void DrawSmall()
+    {
+        var program = UseProgram(Shading.Lit, view.HasShadows, textured: false, lightmapped: false);
+        Place(program, Matrix4x4.Identity);
+        program.Set("tint", Vector4.One);
+        program.Set("emission", Vector4.Zero);
+        program.Set("style", Vector4.Zero);
+        small.Draw();
+    }
+
+    void DrawMesh(in DrawItem item)
+    {
+        var texture = item.Texture is { } main ? textures.Resident(main) : null;
+        var lightmap = item.Renderer.LightmapIndex >= 0 && item.Lightmap is { } baked ? textures.Resident(baked) : null;
+        var shading = item.Shader.Shading;
+        var shadowed = view.HasShadows && item.Renderer.CastsShadows && shading == Shading.Lit;
+        var program = UseProgram(shading, shadowed, texture is not null, lightmap is not null);
+        Place(program, item.World);
+        program.Set("tint", item.Tint);
+        program.Set("emission", item.Emission);
+        program.Set("accent", item.Value(Accent));
+        program.Set("style", new Vector4(
+            item.Shader.Blending == Blending.Additive ? 1 : 0, item.Value(Fill).X, item.Value(Power).X, item.Value(Speed).X));
+        if (texture is not null)
+        {
+            program.Set("picture", 0, texture);
+            program.Set("pictureWindow", item.TextureWindow);
+        }
+
+        if (lightmap is not null)
+        {
+            program.Set("lightmap", 2, lightmap);
+            program.Set("lightmapWindow", item.Renderer.LightmapScaleOffset);
+        }
+
+        meshes[item.Mesh!].Draw(new Frustum(item.World * view.ToClip), item.Shader.Blending == Blending.Opaque && LooksAlongZ(item.World));
+    }
+
+    bool LooksAlongZ(in Matrix4x4 world) => view.Lens.FieldOfView <= 32
+        && Vector3.Dot(view.Lens.Forward, world.Z.AsVector3().Normalized()) > 0.99f;
+
+    static void Place(GpuProgram program, in Matrix4x4 world)
+    {
+        program.Set("toWorld", world);
+        program.Set("normalToWorld", Normals.MatrixFor(world, out var mirrored));
+        Gpu.ShowSide(back: mirrored);
+    }
+
+    GpuProgram UseProgram(Shading shading, bool shadowed, bool textured, bool lightmapped)
+    {
+        var key = (shading, shadowed, textured, lightmapped);
+        if (!programs.TryGetValue(key, out var program))
+        {
+            programs[key] = program = new GpuProgram("surface", shading.ToString().ToUpperInvariant(),
+                shadowed ? "SHADOWED" : "SUNNY", textured ? "TEXTURED" : "PLAIN", lightmapped ? "LIGHTMAPPED" : "UNBAKED");
+        }
+
+        view.Use(program);
+        if (shadowed)
+        {
+            program.Set("shadows", 1, shadows!.Texture);
+            program.Set("toShadow", shadows.ToClip);
+            program.Set("shadowGrain", new Vector4(shadows.Grain));
+        }
+
+        return program;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tessik.Desktop;
+
+/// <summary>
+/// How far the sun reaches round the plane of play. Scenery is drawn into a copy that is kept until the view has moved on
+/// or the scenery changes; each picture adds only what moves.
+/// </summary>
+sealed class ShadowMap
+{
+    const int Width = 1536, Height = 1024;
+
+    // In widths of the view: how far the map reaches past it, before and behind z = 0, and the steps in which it follows.
+    const float Margin = 0.24f, Before = 0.2f, Behind = 0.55f, Stride = 0.22f;
+    const float SunDistance = 40;
+
+    readonly RenderTarget all, scenery;
+    readonly GpuProgram program = new("shadow");
+    int sceneryKey;
+
+    public ShadowMap()
+    {
+        all = new RenderTarget(Texture, withDepth: false);
+        scenery = new RenderTarget(new GpuTexture(Width, Height, Gl.Depth16), withDepth: false);
+    }
+
+    public GpuTexture Texture { get; } = new(Width, Height, Gl.Depth16);
+    public Matrix4x4 ToClip { get; private set; }
+
+    /// <summary>The width of one of the map's pixels in the world.</summary>
+    public float Grain { get; private set; }
+
+    public void Aim(View view)
+    {
+        var lens = view.Lens;
+        var distance = Math.Clamp(-lens.Position.Z / Math.Max(lens.Forward.Z, 0.2f), 3, 60);
+
+        // Sizes and places come in steps, so that the map holds still while the camera drifts.
+        var span = MathF.Pow(1.2f, MathF.Ceiling(MathF.Log(2 * lens.HalfExtentAt(distance).X, 1.2f)));
+        var centre = Vector3.Round((lens.Position + lens.Forward * distance) / (span * Stride)) * (span * Stride);
+        centre.Z += span * (Behind - Before) / 2;
+        var half = span * new Vector3(0.5f + Margin, 0.5f / lens.Aspect + Stride / 2, (Before + Behind) / 2);
+
+        var sun = view.SunDirection;
+        var right = (Vector3.UnitX - sun * sun.X + Vector3.UnitZ * 1e-4f).Normalized();
+        var up = Vector3.Cross(sun, right);
+        var size = 2 * new Vector2(Vector3.Dot(Vector3.Abs(right), half), Vector3.Dot(Vector3.Abs(up), half));
+        var grain = size / new Vector2(Width, Height);
+        var look = Matrix4x4.CreateLookToLeftHanded(centre - sun * SunDistance, sun, up);
+        look.M41 = MathF.Round(look.M41 / grain.X) * grain.X;
+        look.M42 = MathF.Round(look.M42 / grain.Y) * grain.Y;
+        ToClip = look * Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, 0, 2 * SunDistance);
+        Grain = Math.Max(grain.X, grain.Y);
+    }
+
+    // Backs cast the shadows, so that no lit face can shade itself.
+    public void Draw(DrawList list, SolidBatch small, GpuCache<MeshData, SectionedMesh> meshes)
+    {
+        Gpu.SetSolid();
+        program.Use();
+        if (KeyOf(list.StillCasters) is var key && key != sceneryKey)
+        {
+            sceneryKey = key;
+            scenery.Bind();
+            Gpu.Clear(Gl.DepthBit);
+            Draw(list.StillCasters, meshes);
+        }
+
+        scenery.CopyTo(all, Gl.DepthBit);
+        all.Bind();
+        Draw(list.MovingCasters, meshes);
+        Gpu.ShowSide(back: true);
+        program.Set("toClip", View.ForGl(ToClip));
+        small.Draw();
+    }
+
+    void Draw(List<DrawItem> casters, GpuCache<MeshData, SectionedMesh> meshes)
+    {
+        foreach (var item in casters)
+        {
+            var toClip = item.World * ToClip;
+            Gpu.ShowSide(back: item.World.GetDeterminant() > 0);
+            program.Set("toClip", View.ForGl(toClip));
+            meshes[item.Mesh!].Draw(new Frustum(toClip), skipAwayFacing: false);
+        }
+    }
+
+    int KeyOf(List<DrawItem> casters)
+    {
+        var key = ToClip.GetHashCode();
+        foreach (var item in casters)
+            key += HashCode.Combine(item.Mesh, item.World);
+        return key;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tessik.Engine;
+
+/// <summary>Triangles to draw. A mesh of shapes builds them when first asked, so a run without a window never does.</summary>
+public sealed class Mesh : Asset
+{
+    MeshData? data;
+    (Mesh Mesh, Matrix4x4 Placement)[] joined = [];
+
+    public Mesh()
+    {
+    }
+
+    public Mesh(MeshData data) => this.data = data;
+
+    /// <summary>A mesh made by code. Missing texture coordinates are zero, missing colours white; it faces -z.</summary>
+    public Mesh(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, ReadOnlySpan<Vector2> uvs = default,
+        ReadOnlySpan<Color> colors = default)
+    {
+        var vertices = new Vertex[positions.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            vertices[i] = new Vertex
+            {
+                Position = positions[i],
+                Normal = -Vector3.UnitZ,
+                Uv = uvs.IsEmpty ? default : uvs[i],
+                Color = colors.IsEmpty ? PackedColor.White : PackedColor.From(colors[i]),
+            };
+        }
+
+        data = new MeshData(vertices, indices.ToArray());
+    }
+
+    public List<Solid> Shapes { get; set; } = [];
+
+    /// <summary>The rigid pieces of a skinned mesh: each follows the bone with the same index.</summary>
+    public List<MeshPiece> Pieces { get; set; } = [];
+
+    public MeshData Data => data ??= Build();
+
+    public static Mesh Cube() => new() { Shapes = [new Solid { Box = Vector3.One }] };
+
+    public static Mesh Join((Mesh Mesh, Matrix4x4 Placement)[] parts) => new() { joined = parts };
+
+    /// <summary>A point on the triangles, picked by three numbers in [0, 1].</summary>
+    public Vector3 PointOnSurface(float u, float v, float w)
+    {
+        var mesh = Data;
+        if (mesh.TriangleCount == 0)
+            return Vector3.Zero;
+
+        var first = 3 * Math.Min((int)(u * mesh.TriangleCount), mesh.TriangleCount - 1);
+        if (v + w > 1)
+            (v, w) = (1 - v, 1 - w);
+        return Corner(0) * (1 - v - w) + Corner(1) * v + Corner(2) * w;
+
+        Vector3 Corner(int offset) => mesh.Vertices[mesh.Indices[first + offset]].Position;
+    }
+
+    MeshData Build()
+    {
+        var writer = new MeshWriter();
+        new ShapeBaker(writer).Add(Shapes);
+        foreach (var (mesh, placement) in joined)
+            writer.Append(mesh.Data, placement);
+        return writer.Finish();
+    }
+}
+
+/// <summary>One rigid piece of a skinned mesh and the index of the material that it is drawn with.</summary>
+public sealed class MeshPiece
+{
+    public Mesh Mesh { get; set; } = null!;
+    public int Material { get; set; }
+}

@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Tessik.Engine;
+
+/// <summary>Places and paints a tree of shapes and joins them into one mesh.</summary>
+internal sealed class ShapeBaker(MeshWriter writer)
+{
+    /// <summary>Smooth shapes keep edges sharper than this (the cosine of the angle between two faces).</summary>
+    const float Crease = 0.45f;
+
+    public void Add(IEnumerable<Solid> shapes)
+    {
+        foreach (var shape in shapes)
+            Add(shape, Matrix4x4.Identity, Paint.Plain);
+    }
+
+    void Add(Solid shape, Matrix4x4 parent, Paint inherited)
+    {
+        var placement = Matrix4x4.CreateScale(shape.Scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(shape.Turn))
+            * Matrix4x4.CreateTranslation(shape.At) * parent;
+        var paint = inherited.With(shape);
+        var first = writer.Vertices.Count;
+
+        // Without a seed of its own, every copy of a rough shape differs by where it stands.
+        var seed = shape.Seed != 0 ? (int)shape.Seed : Noise.Key(placement.Translation);
+        Write(ShapeSurfaces.Build(shape, seed), ShapeSurfaces.Orientation(shape) * placement, paint, seed);
+        foreach (var member in shape.Shapes ?? [])
+            Add(member, placement, paint);
+        if (shape.Sway is { } sway)
+            AddSway(first, placement.Translation, sway);
+    }
+
+    void Write(Surface surface, Matrix4x4 placement, Paint paint, int seed)
+    {
+        var (min, max) = surface.Extent();
+        var size = Vector3.Max(max - min, new Vector3(1e-6f));
+        var normals = Normals.MatrixFor(placement, out var mirrored);
+        var neighbours = paint.Smooth ? NormalsByCorner(surface) : null;
+        foreach (var face in surface.Faces)
+        {
+            var first = writer.Vertices.Count;
+            var flat = Direction(Surface.AreaNormal(face));
+            var noise = Noise.Hash(first, 0, seed);
+            foreach (var corner in face)
+            {
+                var normal = neighbours is null ? flat : Average(neighbours[Noise.Key(corner)], flat);
+                var within = (corner - min) / size;
+                var vertex = new Vertex
+                {
+                    Position = Vector3.Transform(corner, placement),
+                    Normal = Direction(Vector3.TransformNormal(normal, normals)),
+                    Uv = new Vector2(within.X, within.Y),
+                };
+                paint.Apply(ref vertex, surface.Blend?.Invoke(corner) ?? within.Y, noise);
+                writer.Vertices.Add(vertex);
+            }
+
+            for (var i = 2; i < face.Length; i++)
+                writer.AddTriangle(first, first + i - 1, first + i, mirrored);
+        }
+    }
+
+    /// <summary>The farther a vertex is from the root, the more it moves.</summary>
+    void AddSway(int first, Vector3 root, float sway)
+    {
+        var vertices = CollectionsMarshal.AsSpan(writer.Vertices)[first..];
+        var reach = 1e-6f;
+        foreach (var vertex in vertices)
+            reach = Math.Max(reach, Vector3.DistanceSquared(vertex.Position, root));
+        foreach (ref var vertex in vertices)
+            vertex.Sway += sway * Vector3.DistanceSquared(vertex.Position, root) / reach;
+    }
+
+    static ILookup<int, Vector3> NormalsByCorner(Surface surface) => surface.Faces
+        .SelectMany(face => face, (face, corner) => (Corner: corner, Normal: Direction(Surface.AreaNormal(face))))
+        .ToLookup(entry => Noise.Key(entry.Corner), entry => entry.Normal);
+
+    static Vector3 Average(IEnumerable<Vector3> normals, Vector3 own) =>
+        normals.Where(normal => Vector3.Dot(normal, own) > Crease).Aggregate(Vector3.Zero, Vector3.Add);
+
+    // Faces of small parts have areas far below what counts as a zero vector elsewhere.
+    static Vector3 Direction(Vector3 vector) => vector.LengthSquared() > 0 ? Vector3.Normalize(vector) : Vector3.UnitY;
+}
