@@ -44,5 +44,5 @@ public sealed class Shader
     /// <summary>A number that stands for the property's name wherever one is asked for.</summary>
     public static int PropertyToId(string name) => ((PropertyId)name).Number;
 
-    public static Shader Read(ContentNode node) => Find(node.Text) ?? throw node.Error($"unknown shader '{node.Text}'");
+    public static Shader Read(ContentNode node) => Find(node.Text) ?? throw node.Fault($"unknown shader '{node.Text}'");
 }

@@ -30,7 +30,7 @@ public sealed class Solid
 
     public Vector3 At;
     public Vector3 Turn;
-    public Vector3 Scale = Vector3.One;
+    public Vector3 Scale { get; set => field = value.Z == 0 ? value with { Z = 1 } : value; } = Vector3.One;
     public ShapeAxis? Axis;
 
     public float Bevel;
@@ -55,4 +55,22 @@ public sealed class Solid
     public float? Gloss;
     public bool? Smooth;
     public float? Sway;
+
+    /// <summary>What is wrong with the measurements, if anything.</summary>
+    internal string? Fault => this switch
+    {
+        { Cylinder.Length: not (2 or 3) } => "a cylinder is [radius, height] or [radius, height, top radius]",
+        { Prism.Count: < 3 } => "a prism needs three points",
+        { Lathe.Count: < 2 } or { Tube.Count: < 2 } => "a lathe or a tube needs two points",
+        { Cell: <= 0 } or { Wave: <= 0 } => "cell and wave must be above 0",
+        _ => Kinds.Count(kind => kind is not null) switch
+        {
+            0 when Shapes is null => "a shape needs a kind, such as box, or shapes of its own",
+            > 1 => "a shape has only one kind",
+            _ => null,
+        },
+    };
+
+    object?[] Kinds =>
+        [Box, Wedge, Cylinder, Cone, Capsule, Sphere, Dome, Rock, Torus, Prism, Lathe, Tube, Leaf, Quad, Disc, Field, Ridge, Cliff];
 }

@@ -26,8 +26,7 @@ public sealed class Camera : Component
     public float Near { get; set; } = 1;
     public float Far { get; set; } = 600;
 
-    /// <summary>The layers that it sees; all when absent.</summary>
-    public LayerMask? Mask { get; set; }
+    public LayerMask Mask { get; set; } = LayerMask.All;
 
     /// <summary>Cameras draw from the lowest depth to the highest.</summary>
     public float Depth { get; set; }
@@ -46,7 +45,7 @@ public sealed class Camera : Component
         Size = Orthographic ? Size : null,
     };
 
-    public bool Sees(SceneObject target) => Mask?.Contains(target.Layer) ?? true;
+    public bool Sees(SceneObject target) => Mask.Contains(target.Layer);
 
     /// <summary>(0, 0) is the bottom left corner and (1, 1) the top right; z is the distance ahead of the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)

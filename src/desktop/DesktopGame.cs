@@ -1,0 +1,29 @@
+using Tessik.Game;
+
+namespace Tessik.Desktop;
+
+/// <summary>One run of the game in a window.</summary>
+static class DesktopGame
+{
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tessik");
+
+    /// <summary>Plays until the window is closed or the game quits, and gives the exit code.</summary>
+    public static int Play(string dataFolder)
+    {
+        if (!DisplayServer.IsReachable)
+            return Fail("there is no display to open a window on (is DISPLAY set?)");
+
+        using var window = new GameWindow();
+        Runtime.Start(GameRun.Options(dataFolder) with { Seed = Random.Shared.Next(), Calendar = TimeProvider.System });
+        new GameLoop(window).Run();
+        Runtime.Stop();
+        return 0;
+    }
+
+    static int Fail(string cause)
+    {
+        Console.Error.WriteLine($"Tessik cannot start: {cause}");
+        return 1;
+    }
+}

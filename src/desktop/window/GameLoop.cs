@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Tessik.Desktop;
+
+/// <summary>Ticks the game sixty times a second, whatever the display does, and draws it in between.</summary>
+sealed class GameLoop(GameWindow window)
+{
+    const int MostTicksAtOnce = 5;
+
+    /// <summary>A tick may come this much of a step early, or a 60 Hz display would see none and two by turns.</summary>
+    const double Leeway = 0.15;
+
+    readonly InputFeed input = new();
+    readonly Stopwatch watch = Stopwatch.StartNew();
+    double ticksRun;
+
+    double TicksOwed => watch.Elapsed.TotalSeconds / Clock.Step - ticksRun + Leeway;
+
+    public void Run()
+    {
+        while (!window.IsClosing && !Platform.IsQuitting)
+        {
+            WaitForTicks(Display.TargetFrameRate > 0 ? (int)MathF.Round(1 / (Clock.Step * Display.TargetFrameRate)) : 1);
+            input.Poll();
+            var owed = (int)TicksOwed;
+            ticksRun += owed;
+            for (var tick = 0; tick < Math.Min(owed, MostTicksAtOnce) && !Platform.IsQuitting; tick++)
+                Runtime.Tick();
+            window.Draw();
+        }
+    }
+
+    void WaitForTicks(int count)
+    {
+        while (TicksOwed < Math.Clamp(count, 1, MostTicksAtOnce))
+            Thread.Sleep(1);
+    }
+}

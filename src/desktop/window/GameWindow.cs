@@ -1,0 +1,34 @@
+using Raylib_cs;
+
+namespace Tessik.Desktop;
+
+/// <summary>The program's one window. The game's screen is fitted into it between black bars.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const int StartWidth = 1280, StartHeight = 720;
+
+    public GameWindow(bool hidden = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(StartWidth, StartHeight, "Tessik");
+        Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Frames = new FrameRenderer();
+    }
+
+    public FrameRenderer Frames { get; }
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public void Draw()
+    {
+        var area = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Frames.Draw(Math.Min(area.Width, Display.RenderWidth), Math.Min(area.Height, Display.RenderHeight));
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Frames.Present(area.X, area.Y, area.Width, area.Height);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}

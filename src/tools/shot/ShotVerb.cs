@@ -1,0 +1,127 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tessik.Desktop;
+using Tessik.Game;
+
+namespace Tessik.Tools;
+
+/// <summary>Saves the real renderer's pictures of scenes, screens and templates. Fails if the game logs an error.</summary>
+public sealed class ShotVerb
+{
+    const string Subject = "ShotSubject";
+    const float UsualTime = 0.1f;
+
+    readonly ParseResult line;
+    readonly Darkroom darkroom;
+    readonly ContactSheet sheet = new();
+    int errors;
+
+    ShotVerb(ParseResult line, Darkroom darkroom) => (this.line, this.darkroom) = (line, darkroom);
+
+    public static Command Create()
+    {
+        var command = new Command("shot", "Draw scenes, screens or templates; several make a contact sheet.") { ShotOptions.Names };
+        foreach (var option in ShotOptions.All)
+            command.Add(option);
+        command.SetAction(Run);
+        return command;
+    }
+
+    static int Run(ParseResult line)
+    {
+        var width = line.GetValue(ShotOptions.Width);
+        using var darkroom = new Darkroom(width, width * Display.Height / Display.Width);
+        darkroom.Frames.SmoothEdges = !line.GetValue(ShotOptions.Plain);
+        var verb = new ShotVerb(line, darkroom);
+        try
+        {
+            foreach (var name in line.GetRequiredValue(ShotOptions.Names))
+                verb.Shoot(name);
+        }
+        catch (ContentException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+
+        verb.sheet.Save(line.GetRequiredValue(ShotOptions.Out));
+        return verb.errors == 0 ? 0 : 1;
+    }
+
+    void Shoot(string request)
+    {
+        var name = request.Split('{')[0];
+        var keys = request[name.Length..].Trim() is ['{', .. var inner, '}'] ? inner : "";
+        foreach (var state in line.GetValue(ShotOptions.Play) is { Length: > 0 } states ? states : [""])
+        {
+            foreach (var yaw in Each(ShotOptions.Yaw))
+            {
+                using var save = new ScratchFolder();
+                var stage = Open(name, keys, save.Path, state, yaw);
+                Photograph($"{Path.GetFileName(name)} {state} {yaw}", stage);
+                Runtime.Stop();
+            }
+        }
+    }
+
+    TemplateStage? Open(string name, string keys, string dataFolder, string state, float? yaw)
+    {
+        var options = GameRun.Options(dataFolder);
+        var content = new MemorySource(options.Content);
+        Runtime.Start(options with { Content = content, FirstScene = null });
+        Log.Written -= CountErrors;
+        Log.Written += CountErrors;
+        if (content.Read($"scenes/{name}.yaml") is not null)
+        {
+            Runtime.RunStartUpHooks();
+            Scenes.Load(name);
+            Runtime.Tick();
+            return null;
+        }
+
+        content.Add($"resources/{Subject}.yaml", $"{{use: {name}, {keys}}}");
+        var stage = TemplateStage.Show(Assets.Load(Subject)!, yaw, line.GetValue(ShotOptions.Live), line.GetValue(ShotOptions.Span));
+        stage.Animate(state, line.GetValue(ShotOptions.Trigger) ?? []);
+        return stage;
+    }
+
+    void Photograph(string caption, TemplateStage? stage)
+    {
+        foreach (var time in Each(ShotOptions.At).Order())
+        {
+            while (Clock.UnscaledTime + Clock.Step / 2 < (time ?? UsualTime))
+                Runtime.Tick();
+            stage?.Frame();
+            foreach (var x in Each(ShotOptions.X))
+            {
+                if (Camera.Main?.Owner is { } camera)
+                    camera.Position = new Vector3(x ?? camera.Position.X, line.GetValue(ShotOptions.Y) ?? camera.Position.Y, camera.Position.Z);
+                var full = string.Join(' ', $"{caption} {time} {x}".Split(' ', StringSplitOptions.RemoveEmptyEntries));
+                sheet.Add(full, darkroom.Photograph());
+                if (line.GetValue(ShotOptions.Time))
+                    PrintCost(full);
+            }
+        }
+    }
+
+    void PrintCost(string caption)
+    {
+        const int pictures = 40;
+        var (before, times) = (Environment.CpuUsage.TotalTime, new double[pictures]);
+        for (var i = 0; i < pictures; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            darkroom.Draw();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        var processor = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / pictures;
+        Array.Sort(times);
+        Console.WriteLine($"{caption}: median {times[pictures / 2]:0.0} ms, best {times[0]:0.0} ms, processor {processor:0.0} ms, "
+            + $"{Gpu.DrawCalls} calls, {Gpu.Triangles} triangles");
+    }
+
+    IEnumerable<float?> Each(Option<float[]> option) => (line.GetValue(option) ?? []).Cast<float?>().DefaultIfEmpty();
+
+    void CountErrors(LogLevel level, string text) => errors += level == LogLevel.Error ? 1 : 0;
+}
