@@ -16,6 +16,7 @@ static class DesktopGame
 
         using var window = new GameWindow();
         Runtime.Start(GameRun.Options(dataFolder) with { Seed = Random.Shared.Next(), Calendar = TimeProvider.System });
+        using var audio = AudioDevice.Open();
         new GameLoop(window).Run();
         Runtime.Stop();
         return 0;

@@ -1,1 +1,12 @@
-return 0;
+using System.CommandLine;
+using Tessik.Desktop;
+
+var data = new Option<string>("--data")
+{
+    Description = "The folder for the save.",
+    DefaultValueFactory = _ => DesktopGame.UsualDataFolder,
+};
+var command = new RootCommand("Tessik, a side-scrolling shooter.") { data };
+command.SetAction(line => DesktopGame.Play(Path.GetFullPath(line.GetRequiredValue(data))));
+ConsoleLog.Attach();
+return command.Parse(args).Invoke();

@@ -18,7 +18,7 @@ public sealed class FrameRenderer
     {
         scene = new SceneRenderer(textures);
         passes = new ImagePasses(textures);
-        RenderTexture.Reader = texture => textures.TargetOf(texture).Read();
+        RenderTexture.Reader = textures.Read;
     }
 
     /// <summary>Smooths the edges of the world with several samples a pixel, which a software driver pays dearly for.</summary>

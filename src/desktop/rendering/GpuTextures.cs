@@ -24,7 +24,7 @@ public sealed class GpuTextures
         }
         else
         {
-            copy.Texture.Upload(Premultiplied(texture.Pixels));
+            copy.Texture.Upload(Premultiplied(Flipped(texture.Pixels, texture.Height)));
         }
 
         return copy.Texture;
@@ -38,18 +38,26 @@ public sealed class GpuTextures
         studio?.EndFrame();
     }
 
-    static byte[] Premultiplied(ReadOnlySpan<byte> rgba)
+    /// <summary>RGBA, top row first.</summary>
+    internal byte[] Read(RenderTexture texture) => Flipped(TargetOf(texture).Read(), texture.Height);
+
+    static byte[] Flipped(ReadOnlySpan<byte> rgba, int rows)
     {
-        var result = rgba.ToArray();
-        for (var i = 0; i < result.Length; i += 4)
+        var (result, stride) = (new byte[rgba.Length], rgba.Length / rows);
+        for (var row = 0; row < rows; row++)
+            rgba.Slice(row * stride, stride).CopyTo(result.AsSpan((rows - 1 - row) * stride));
+        return result;
+    }
+
+    static byte[] Premultiplied(byte[] rgba)
+    {
+        for (var pixel = 0; pixel < rgba.Length; pixel += 4)
         {
-            if (result[i + 3] is < 255 and var alpha)
-                (result[i], result[i + 1], result[i + 2]) = (Scale(result[i], alpha), Scale(result[i + 1], alpha), Scale(result[i + 2], alpha));
+            for (int channel = pixel, alpha = rgba[pixel + 3]; alpha < 255 && channel < pixel + 3; channel++)
+                rgba[channel] = (byte)((rgba[channel] * alpha + 127) / 255);
         }
 
-        return result;
-
-        static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
+        return rgba;
     }
 
     sealed class Copy(Texture source) : IDisposable

@@ -33,6 +33,8 @@ public sealed class ShotVerb
         using var darkroom = new Darkroom(width, width * Display.Height / Display.Width);
         darkroom.Frames.SmoothEdges = !line.GetValue(ShotOptions.Plain);
         var verb = new ShotVerb(line, darkroom);
+        ConsoleLog.Attach();
+        Log.Written += verb.CountErrors;
         try
         {
             foreach (var name in line.GetRequiredValue(ShotOptions.Names))
@@ -69,8 +71,6 @@ public sealed class ShotVerb
         var options = GameRun.Options(dataFolder);
         var content = new MemorySource(options.Content);
         Runtime.Start(options with { Content = content, FirstScene = null });
-        Log.Written -= CountErrors;
-        Log.Written += CountErrors;
         if (content.Read($"scenes/{name}.yaml") is not null)
         {
             Runtime.RunStartUpHooks();

@@ -17,6 +17,6 @@ public sealed class RenderTexture : Texture
 
     public RenderTextureFormat Format { get; set; }
 
-    /// <summary>RGBA, bottom row first. Without a window nothing was ever drawn, so all of it is clear.</summary>
+    /// <summary>RGBA, top row first. Without a window nothing was ever drawn, so all of it is clear.</summary>
     public byte[] ReadPixels() => Reader?.Invoke(this) ?? new byte[Width * Height * 4];
 }
