@@ -16,6 +16,7 @@ public sealed class RenderTexture : Texture
     public static Func<RenderTexture, byte[]>? Reader { get; set; }
 
     public RenderTextureFormat Format { get; set; }
+    public override byte[]? Pixels => null;
 
     /// <summary>RGBA, top row first. Without a window nothing was ever drawn, so all of it is clear.</summary>
     public byte[] ReadPixels() => Reader?.Invoke(this) ?? new byte[Width * Height * 4];

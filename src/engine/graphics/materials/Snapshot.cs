@@ -22,4 +22,6 @@ public sealed class Snapshot : Texture
 
     /// <summary>The point of the model that is in the middle of the picture; its centre when absent.</summary>
     public Vector3? Focus { get; set; }
+
+    public override byte[]? Pixels => null;
 }
