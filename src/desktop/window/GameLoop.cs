@@ -20,7 +20,8 @@ sealed class GameLoop(GameWindow window)
     {
         while (!window.IsClosing && !Platform.IsQuitting)
         {
-            WaitForTicks(Display.TargetFrameRate > 0 ? (int)MathF.Round(1 / (Clock.Step * Display.TargetFrameRate)) : 1);
+            while (TicksOwed < 1)
+                Thread.Sleep(1);
             input.Poll();
             var owed = (int)TicksOwed;
             ticksRun += owed;
@@ -28,11 +29,5 @@ sealed class GameLoop(GameWindow window)
                 Runtime.Tick();
             window.Draw();
         }
-    }
-
-    void WaitForTicks(int count)
-    {
-        while (TicksOwed < Math.Clamp(count, 1, MostTicksAtOnce))
-            Thread.Sleep(1);
     }
 }
