@@ -1,15 +1,9 @@
 namespace Tessik.Game.UI;
 
-/// <summary>What the screens of a level share: how they are put on screen, and how they leave the level.</summary>
+/// <summary>What the screens of a level share: where their templates are, and how they leave the level.</summary>
 public static class BattleScreens
 {
-    /// <summary>Adds a screen under <paramref name="parent"/>, or else under "UI Root". The caller runs its Init.</summary>
-    public static T Add<T>(string name, SceneObject? parent = null) where T : GameCtrlBase
-    {
-        var screen = Widgets.AddChild(parent ?? Scenes.Find("UI Root")!, Assets.Require<Template>("UIPrefabs/MainGame/" + name));
-        screen.Name = name;
-        return screen.Require<T>();
-    }
+    public const string Folder = "UIPrefabs/MainGame/";
 
     public static void LeaveToMap()
     {

@@ -18,11 +18,11 @@ public sealed partial class MainGameUIManager
     {
         buttons.ForEach(Bind);
         var data = PlayerController.curPlayer.Data;
-        this["primaryAttackIcon"].Set("weapon" + data.PrimaryWeapon.ID);
+        Set("primaryAttackIcon", "weapon" + data.PrimaryWeapon.ID);
         if (data.AssistantWeapon is not { } assistant)
             return;
         Show("btnreload");
-        this["assistantAttackIcon"].Set("weapon" + assistant.ID);
+        Set("assistantAttackIcon", "weapon" + assistant.ID);
     }
 
     public void JumpClick(Vector2 position) => FreePlayer?.InputJump();
@@ -38,7 +38,7 @@ public sealed partial class MainGameUIManager
     public void NormalAttackPress(Vector2 position, int type)
     {
         if (!IsFighting)
-            Show("primarypress", false);
+            Hide("primarypress");
         if (PressCode.IsRelease(type))
             Player?.InputAttackCancel();
         else

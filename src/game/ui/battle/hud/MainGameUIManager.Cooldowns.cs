@@ -63,13 +63,13 @@ public sealed partial class MainGameUIManager
     {
         if (left <= 0)
         {
-            Show(mask, false);
-            this[seconds].Set("");
+            Hide(mask);
+            Set(seconds, "");
             return false;
         }
         left -= Clock.DeltaTime;
-        this[mask].Set(left / length);
-        this[seconds].Set((int)left);
+        Set(mask, left / length);
+        Set(seconds, (int)left);
         return true;
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class MainGameUIManager
     {
         string[] texts = Missions.Describe(Level.stMap);
         for (int i = 0; i < texts.Length; i++)
-            this[$"mission{i + 1}label"].Set(texts[i]);
+            Set($"mission{i + 1}label", texts[i]);
     }
 
     public void UpdateTatget1() => ShowMission("mission1icon", false, "mission1num", "");
@@ -56,7 +56,7 @@ public sealed partial class MainGameUIManager
     {
         if (LevelManager.gameIsOver)
             return;
-        this[icon].Set(Missions.StarColor(isMet));
-        this[label].Set(text);
+        Set(icon, Missions.StarColor(isMet));
+        Set(label, text);
     }
 }

@@ -17,14 +17,14 @@ public sealed partial class MainGameUIManager
 
     public void Pause()
     {
-        GameAudioManager.PlayBGM("ui_click");
+        PlayClick();
         if (Level.GameState is not (Game_State_Enum.S_Normal or Game_State_Enum.S_Pause))
             return;
         VexaGlobal.StartAds().CallAds(AdKeys.Break);
         SwitchMusicOrSound("");
         isPause = !isPause;
         Show("pause", isPause);
-        var opening = this["pause"].Target.Require<ScaleTween>();
+        var opening = ComponentOf<ScaleTween>("pause");
         opening.ResetToStart();
         if (isPause)
         {
@@ -41,7 +41,7 @@ public sealed partial class MainGameUIManager
     /// <summary>Toggles "音乐" or "音效"; any other text only redraws the switches.</summary>
     public void SwitchMusicOrSound(string which)
     {
-        GameAudioManager.PlayBGM("ui_click");
+        PlayClick();
         var info = UIManager.playerInfo;
         info.music ^= which == "音乐";
         info.sound ^= which == "音效";
@@ -72,9 +72,9 @@ public sealed partial class MainGameUIManager
 
     private void DrawSwitch(string name, bool isOn)
     {
-        this[name].Set(new Vector3(isOn ? KnobOnX : KnobOffX, 0, 0));
-        this[name + "oncolor"].Set(isOn ? SwitchOn : SwitchOff);
-        this[name + "offcolor"].Set(isOn ? SwitchOff : SwitchOn);
+        Set(name, new Vector3(isOn ? KnobOnX : KnobOffX, 0, 0));
+        Set(name + "oncolor", isOn ? SwitchOn : SwitchOff);
+        Set(name + "offcolor", isOn ? SwitchOff : SwitchOn);
     }
 
     // By the fixed step, because game time stands still.

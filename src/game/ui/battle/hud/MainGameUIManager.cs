@@ -17,12 +17,8 @@ public sealed partial class MainGameUIManager : GameCtrlBase
 
     private static LevelManager Level => LevelManager.Instance;
 
-    public static SceneObject OpenMainGamePanel()
-    {
-        var hud = BattleScreens.Add<MainGameUIManager>("MainGamePanel");
-        hud.Init();
-        return hud.Owner;
-    }
+    public static SceneObject OpenMainGamePanel() =>
+        Open<MainGameUIManager>(BattleScreens.Folder + "MainGamePanel", FindRoot(UIManager.UIRootName)).Owner;
 
     public override void Init()
     {
@@ -48,13 +44,13 @@ public sealed partial class MainGameUIManager : GameCtrlBase
         if (data.AssistantWeapon is { } assistant)
             UpdatAssistantWeaponBulletCount(assistant.CurBulletCount);
 
-        bosshpbartc = this["bosshpbartc"].Target.Require<ColorTween>();
-        this["skillicon"].Set($"tex_skillicon_{UIManager.playerInfo.character}_2");
+        bosshpbartc = ComponentOf<ColorTween>("bosshpbartc");
+        Set("skillicon", $"tex_skillicon_{UIManager.playerInfo.character}_2");
     }
 
-    public void UpdatePrimaryWeaponBulletCount(int count) => this["primaryBulletCount"].Set(count);
+    public void UpdatePrimaryWeaponBulletCount(int count) => Set("primaryBulletCount", count);
 
-    public void UpdatAssistantWeaponBulletCount(int count) => this["assistantBulletCount"].Set(count);
+    public void UpdatAssistantWeaponBulletCount(int count) => Set("assistantBulletCount", count);
 
     /// <summary>The first call brings the bar in; later ones flash it.</summary>
     public void UpdateBossHp()
@@ -68,12 +64,12 @@ public sealed partial class MainGameUIManager : GameCtrlBase
         else
         {
             Show("boss");
-            this["bossname"].Set(Level.stMap.bossName_cn);
+            Set("bossname", Level.stMap.bossName_cn);
         }
         var boss = Level.boss!.Data;
         int hp = Math.Max(0, boss.Hp);
-        this["bosshp"].Set(hp);
-        this["bosshpbar"].Set(new Vector2((1 - (float)hp / boss.MaxHp) * BossBarWidth, 0));
+        Set("bosshp", hp);
+        Set("bosshpbar", new Vector2((1 - (float)hp / boss.MaxHp) * BossBarWidth, 0));
     }
 
     /// <summary>Shows the move-on sign, which hides itself again.</summary>

@@ -15,15 +15,9 @@ public sealed class GameGuideManager : GameCtrlBase
     /// <summary>The page, counted from 1.</summary>
     public int index;
 
-    public static GameGuideManager OpenGuidePanel(int index)
-    {
-        var screen = Widgets.AddChild(LevelManager.uiroot, Assets.Require<Template>("UIPrefabs/Guide/GameGuideManager"));
-        screen.Name = "GuidePanel";
-        var guide = screen.Require<GameGuideManager>();
-        guide.index = index;
-        guide.Init();
-        return guide;
-    }
+    public static GameGuideManager OpenGuidePanel(int index) =>
+        Open<GameGuideManager>("UIPrefabs/Guide/GameGuideManager", LevelManager.uiroot,
+            guide => (guide.Name, guide.index) = ("GuidePanel", index));
 
     /// <summary>Every level starts with this, since one that is left during a guide step never closes its guide.</summary>
     [OnRuntimeReset]

@@ -14,9 +14,8 @@ public sealed class RebornPopup : GameCtrlBase
 
     public static RebornPopup OpenRebornPopup(Action onReborn, Action onClose)
     {
-        var popup = BattleScreens.Add<RebornPopup>("RebornPopup");
-        popup.onReborn = onReborn;
-        popup.onClose = onClose;
+        var popup = Open<RebornPopup>(BattleScreens.Folder + "RebornPopup", FindRoot(UIManager.UIRootName),
+            offer => (offer.onReborn, offer.onClose) = (onReborn, onClose));
         VexaGlobal.StartAds().CallAds(AdKeys.Break, () => VexaGlobal.StartAds().CallAds(AdKeys.AfterBreak));
         return popup;
     }

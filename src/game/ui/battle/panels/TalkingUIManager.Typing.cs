@@ -60,9 +60,9 @@ public sealed partial class TalkingUIManager
         sb.Clear();
 
         DirectRescued(line.icon);
-        this["icon" + subPanelIndex].Set(line.icon);
+        Set("icon" + subPanelIndex, line.icon);
         headicon.UseNativeSize();
-        this["name" + subPanelIndex].Set(line.name);
+        Set("name" + subPanelIndex, line.name);
         MarkShown(line);
         if (line.icon != lastRole)
             roleinfoTP.Restart();
@@ -74,7 +74,7 @@ public sealed partial class TalkingUIManager
         addCharStartTime = Clock.UnscaledTime;
         if (charIndex < content.Length)
             sb.Append(content[charIndex++]);
-        this["content" + subPanelIndex].Set(sb.ToString());
+        Set("content" + subPanelIndex, sb.ToString());
         if (charIndex == content.Length)
             (startTime, addCharIsFinished, isTyping) = (Clock.UnscaledTime, true, false);
     }

@@ -15,14 +15,9 @@ public sealed partial class TalkingUIManager : GameCtrlBase
     public DrMarvoth? DrMarvoth;
     public Hostage? hostage;
 
-    public static SceneObject OpenTalkingPanel(IEnumerable<StTalking> stTalkings, Action? onFinished)
-    {
-        var panel = BattleScreens.Add<TalkingUIManager>("TalkingPanel");
-        panel.stTalkings = [.. stTalkings];
-        panel.onFinished = onFinished;
-        panel.Init();
-        return panel.Owner;
-    }
+    public static SceneObject OpenTalkingPanel(IEnumerable<StTalking> stTalkings, Action? onFinished) =>
+        Open<TalkingUIManager>(BattleScreens.Folder + "TalkingPanel", FindRoot(UIManager.UIRootName),
+            panel => (panel.stTalkings, panel.onFinished) = ([.. stTalkings], onFinished)).Owner;
 
     public override void Init()
     {
@@ -36,8 +31,8 @@ public sealed partial class TalkingUIManager : GameCtrlBase
         if (position == RescuePosition)
             FindRescued();
         Show("subpanel" + subPanelIndex);
-        roleinfoTP = this["roleinfo" + subPanelIndex].Target.Require<PositionTween>();
-        headicon = this["icon" + subPanelIndex].Target.Require<Sprite>();
+        roleinfoTP = ComponentOf<PositionTween>("roleinfo" + subPanelIndex);
+        headicon = ComponentOf<Sprite>("icon" + subPanelIndex);
         base.Init();
     }
 

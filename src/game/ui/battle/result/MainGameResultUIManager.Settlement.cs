@@ -69,8 +69,8 @@ public sealed partial class MainGameResultUIManager
         GameAudioManager.PlayBGM("ui_fail");
         VexaGlobal.StartAds().CallAds(AdKeys.Break, () => VexaGlobal.StartAds().CallAds(AdKeys.AfterBreak));
         Show("defeat");
-        this["chapter_defeat"].Set("chapter" + stMap.id);
-        this["chaptername_defeat"].Set(stMap.chapterName_cn);
+        Set("chapter_defeat", "chapter" + stMap.id);
+        Set("chaptername_defeat", stMap.chapterName_cn);
         LocalDataService.UpdatePlayerInfo(UIManager.playerInfo);
     }
 
@@ -79,18 +79,18 @@ public sealed partial class MainGameResultUIManager
         UIPlayerCtrl.ShowUIPlayer(ObjectOf("character"), UIManager.playerInfo.character, "3DUI");
         Show("victory");
         settlementData.coin = stMap.coin;
-        mapReward = [stMap.drop1, stMap.drop2, stMap.drop3, stMap.drop4, stMap.drop5, stMap.drop6];
+        mapReward = MapDrop.TextsOf(stMap);
         mapReward.AddRange(Level.enemyDropDic.Select(drop => $"{drop.Key},{drop.Value}"));
         int slots = Math.Min(mapReward.Count, RewardSlots);
 
-        this["btn_continuetp"].Set(slots * ContinueDelayPerReward + ContinueDelay);
-        this["btn_continuetp"].Target.Require<PositionTween>().PlayForward();
-        this["chapter"].Set("Chapter" + stMap.id);
-        this["chaptername"].Set(stMap.chapterName_cn);
+        Set("btn_continuetp", slots * ContinueDelayPerReward + ContinueDelay);
+        ComponentOf<PositionTween>("btn_continuetp").PlayForward();
+        Set("chapter", "Chapter" + stMap.id);
+        Set("chaptername", stMap.chapterName_cn);
 
         AwardStars(Level.GetResultData());
         for (int slot = 1; slot <= slots; slot++)
-            AwardLoot(slot, Loot.Parse(mapReward[slot - 1]));
+            AwardDrop(slot, MapDrop.Parse(mapReward[slot - 1]));
         VexaGlobal.StartAds().CallAds(AdKeys.Break);
         SaveProgress();
     }
@@ -103,18 +103,18 @@ public sealed partial class MainGameResultUIManager
         starCount = earned.Count(isEarned => isEarned);
         for (int i = 0; i < earned.Length; i++)
         {
-            this[$"target{i + 1}"].Set(texts[i]);
-            this[$"star{i + 1}"].Set(Missions.StarColor(earned[i]));
+            Set($"target{i + 1}", texts[i]);
+            Set($"star{i + 1}", Missions.StarColor(earned[i]));
         }
     }
 
-    private void AwardLoot(int slot, Loot? loot)
+    private void AwardDrop(int slot, MapDrop? entry)
     {
-        Show("reward" + slot, loot is not null);
-        if (loot is null)
+        Show("reward" + slot, entry is not null);
+        if (entry is not { } drop)
             return;
-        this["rewardicon" + slot].Set(loot.Icon);
-        this["rewardquality" + slot].Set(loot.Color);
-        loot.Grant();
+        Set("rewardicon" + slot, drop.Goods.Icon);
+        Set("rewardquality" + slot, drop.Goods.Color);
+        drop.Grant();
     }
 }

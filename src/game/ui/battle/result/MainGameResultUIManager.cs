@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vexa;
 
 namespace Tessik.Game.UI;
@@ -15,8 +14,7 @@ public sealed partial class MainGameResultUIManager : GameCtrlBase
 
     public static SceneObject OpenMainGameResultPanel(SceneObject parent)
     {
-        var screen = BattleScreens.Add<MainGameResultUIManager>("MainGameResultPanel", parent);
-        screen.Init();
+        var screen = Open<MainGameResultUIManager>(BattleScreens.Folder + "MainGameResultPanel", parent);
         VexaGlobal.StartAds().CallAds(AdKeys.Confirm);
         VexaGlobal.CancelSchedule(AdKeys.BattleTimer);
         VexaGlobal.StartAds().CallAds(AdKeys.LeaveLevel);
@@ -26,7 +24,7 @@ public sealed partial class MainGameResultUIManager : GameCtrlBase
     public override void Init()
     {
         _instance = this;
-        camera3d = this["camera"].Target.Require<Camera>();
+        camera3d = ComponentOf<Camera>("camera");
         InitUI();
         base.Init();
     }
@@ -39,32 +37,21 @@ public sealed partial class MainGameResultUIManager : GameCtrlBase
     }
 
     /// <summary>Shows the details of the reward in slot "1" to "10".</summary>
-    public void ShowRewardTip(string index)
-    {
-        if (Loot.Parse(mapReward.ElementAtOrDefault(int.Parse(index, CultureInfo.InvariantCulture) - 1)) is not { } loot)
-            return;
-        Show("tip");
-        ObjectOf("tip").Position = ObjectOf("reward" + index).Position;
-        this["tipicon"].Set(loot.Icon);
-        this["tipname"].Set(loot.Name);
-        this["tipqualitybgcolor"].Set(loot.Color);
-        this["tipqualitycolor"].Set(loot.Color);
-        this["tipquality"].Set(loot.QualityLabel);
-        this["tiptype"].Set(loot.Kind);
-    }
+    public void ShowRewardTip(string index) =>
+        MapDrop.Parse(mapReward.ElementAtOrDefault(ParseNumber(index) - 1))?.ShowTip(this, ObjectOf("reward" + index));
 
-    public void CloseRewardTip() => Show("tip", false);
+    public void CloseRewardTip() => Hide("tip");
 
     public void OpenGift1() => Gift1Popup.OpenGift1Popup();
 
-    public void OpenGift2() => Gift2Popup.OpenGift2Popup(0);
+    public void OpenGift2() => Gift2Popup.OpenGift2Popup(false);
 
     public void OpenGift3() => Gift3Popup.OpenGift3Popup(null);
 
     public void BackToMenu()
     {
         VexaGlobal.StartAds().CallRefreshBanner(AdKeys.Banner, false).CallAds(AdKeys.Confirm);
-        ReleaseCamera();
+        Release(camera3d);
         BattleScreens.LeaveToMap();
     }
 
@@ -72,19 +59,11 @@ public sealed partial class MainGameResultUIManager : GameCtrlBase
     public void Restart()
     {
         VexaGlobal.StartAds().CallAds(AdKeys.Confirm);
-        ReleaseCamera();
+        Release(camera3d);
         BattleScreens.RestartLevel();
     }
 
-    protected override void OnDestroy() => ReleaseCamera();
-
-    private void ReleaseCamera()
-    {
-        if (camera3d is null)
-            return;
-        camera3d.Target = null;
-        camera3d.Enabled = false;
-    }
+    protected override void OnDestroy() => Release(camera3d);
 
     [OnRuntimeReset]
     private static void Forget() => _instance = null;

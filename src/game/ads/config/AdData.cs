@@ -1,0 +1,71 @@
+using System.Runtime.CompilerServices;
+using VexaType;
+
+namespace Vexa;
+
+/// <summary>One ad unit of a channel: its ids, the keys that show and close it, and the locks on showing it.</summary>
+public class AdData : Asset
+{
+    public Channel channel;
+    public InitAdType adType = InitAdType.initNativeBanner;
+    public string showKey = "";
+    public string closeKey = "";
+    public string openId = "";
+
+    /// <summary>The unit's number in every host call and report.</summary>
+    public int param;
+    public int limit = -1;
+    public string style = "";
+    public string adId = "";
+    public string testAdId = "";
+
+    /// <summary>When false, the first request of the key shows nothing.</summary>
+    public bool isFirst = true;
+    public bool isInterval;
+    public int interval;
+    public bool stopInterval;
+    public bool isPause;
+    public bool isCD;
+    public int CDTime;
+    public bool stopCDTime;
+    public bool isDealyTime;
+    public int delayTime;
+    public bool isRefresh;
+    public int refreshTime;
+    public bool isRemoveKey;
+    public string removeKey = "";
+    public bool isBannerRefreshForScene;
+    public string sceneName = "";
+
+    public string height = "", width = "";
+    public AlignAdType alignAdType;
+    public string top = "", left = "", bottom = "", right = "";
+
+    /// <summary>Completes the unit once its fields have been read.</summary>
+    public virtual void Prepare() { }
+}
+
+/// <summary>A unit that belongs to one store, and that numbers itself when no number is configured.</summary>
+public abstract class ChannelAdData(Channel store) : AdData
+{
+    public override void Prepare()
+    {
+        channel = store;
+        if (param == 0)
+            param = Math.Abs(RuntimeHelpers.GetHashCode(this));
+    }
+}
+
+public sealed class OPPOData() : ChannelAdData(Channel.OPPO);
+
+public sealed class VIVOData() : ChannelAdData(Channel.VIVO);
+
+public sealed class XMData() : ChannelAdData(Channel.XIAOMI);
+
+public sealed class HWData() : ChannelAdData(Channel.HUAWEI);
+
+public sealed class TOPONData() : ChannelAdData(Channel.TOPON);
+
+public sealed class P_233Data() : ChannelAdData(Channel.P_233);
+
+public sealed class P_4399Data() : ChannelAdData(Channel.P_4399);
