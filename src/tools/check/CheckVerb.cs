@@ -8,6 +8,7 @@ public static class CheckVerb
     /// <summary>Rules that span files, or files and code. They run after every file has been checked by itself.</summary>
     private static readonly Action<ContentReport>[] Rules =
     [
+        TableRules.Check,
         SoundNames.Check,
     ];
 

@@ -27,9 +27,11 @@ public class Flamethrower : SceneObjectBase
 
     private float stateStartTime;
 
-    // The numbers stay the template's, so the base's start is left out.
     protected override void OnStart()
     {
+        // A damage given by the template stands. Without one the flame is as strong as the map's turrets.
+        if (data.damage == 0)
+            SetData();
         flamethrowerReadys = [.. flamethrowerReady.GetAllInChildren<Particles>()];
         flamethrowerFires = [.. flamethrowerFire.GetAllInChildren<Particles>()];
         Enter(ActionState.Idle);

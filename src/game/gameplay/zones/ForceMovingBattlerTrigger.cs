@@ -81,7 +81,7 @@ public class ForceMovingBattlerTrigger : Component
     {
         var enemy = EnemyMarker.Spawn(marker);
         enemy.m_EnemyAIData.Data.WarningDistanceX *= SightFactor;
-        if (EnemyMarker.Fields(marker)[1] != NeedNotDie)
+        if (marker.Name.Split('_')[1] != NeedNotDie)
             needKilledEnemyList.Add(enemy.Owner);
     }
 

@@ -6,26 +6,24 @@ namespace Tessik.Game.Gameplay;
 /// </summary>
 public class PowerfulEnemySpawnTrigger : SceneObjectScriptableBase
 {
-    private const int NoZone = -1;
-
     public BoxCollider trigger = null!;
     public Map<int, List<SceneObject>> enemyChilds = [];
     public float spawnCDTime = 0.1f;
 
     /// <summary>The locked zone that the enemies belong to.</summary>
-    public int index = NoZone;
+    public int index = EnemyMarker.NoZone;
 
     public void Build(int index) => this.index = index;
 
     public void SpawnPowerfulEnemy()
     {
         var markers = Owner.Parent!.Children;
-        var leader = Spawn(markers[0]);
+        var leader = EnemyMarker.Spawn(markers[0], index);
         leader.isPowerfulEnemy = true;
         leader.powerfulEnemySpawnTrigger = this;
 
         // The placeholder's last child is this piece.
-        foreach (var group in markers.Skip(1).SkipLast(1).GroupBy(marker => EnemyMarker.Fields(marker).Int(3)))
+        foreach (var group in markers.Skip(1).SkipLast(1).GroupBy(marker => marker.Name.Split('_').Int(3)))
             enemyChilds[group.Key] = [.. group];
     }
 
@@ -41,7 +39,7 @@ public class PowerfulEnemySpawnTrigger : SceneObjectScriptableBase
 
         foreach (var marker in due)
         {
-            Spawn(marker);
+            EnemyMarker.Spawn(marker, index);
             yield return Wait.Seconds(spawnCDTime);
         }
     }
@@ -52,13 +50,5 @@ public class PowerfulEnemySpawnTrigger : SceneObjectScriptableBase
             return;
         SpawnPowerfulEnemy();
         trigger.Enabled = false;
-    }
-
-    private EnemyControll Spawn(SceneObject marker)
-    {
-        var enemy = EnemyMarker.Spawn(marker);
-        if (index != NoZone)
-            LevelManager.Instance.forceBattleTriggers[index]!.enemies.Add(enemy.Owner);
-        return enemy;
     }
 }

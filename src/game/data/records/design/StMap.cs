@@ -44,11 +44,11 @@ public class StMap
     [Column(columnName = nameof(turretHp), columnType = ColumnType.INTEGER)]
     public int turretHp { get; set; }
 
-    /// <summary>The objective shown in the level.</summary>
+    /// <summary>The briefing shown for the selected map and while loading.</summary>
     [Column(columnName = nameof(target_cn), columnType = ColumnType.TEXT)]
     public string target_cn { get; set; } = null!;
 
-    /// <summary>The briefing shown on the map screen.</summary>
+    /// <summary>The objective in a few words.</summary>
     [Column(columnName = nameof(mission), columnType = ColumnType.TEXT)]
     public string mission { get; set; } = null!;
 

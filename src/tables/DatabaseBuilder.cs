@@ -1,0 +1,83 @@
+using Microsoft.VisualBasic.FileIO;
+using SQLitePCL;
+
+namespace Tessik.Tables;
+
+/// <summary>
+/// Makes a database from a folder's schema.sql and CSV files. A table's rows are in "table.csv", or in the files of the
+/// folder "table". Each file starts with its column names; lines that start with # are comments.
+/// </summary>
+public sealed class DatabaseBuilder(sqlite3 database)
+{
+    /// <exception cref="InvalidDataException">A source is at fault. The message names its file and line.</exception>
+    public static void Build(string folder, string path)
+    {
+        Batteries_V2.Init();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+        // A failed build must not leave a file that looks up to date.
+        var unfinished = path + ".part";
+        File.Delete(unfinished);
+        raw.sqlite3_open(unfinished, out var database);
+        using (database)
+            new DatabaseBuilder(database).Fill(folder);
+        File.Move(unfinished, path, overwrite: true);
+    }
+
+    private static InvalidDataException Fault(string file, long line, string message) => new($"{file}({line}): error: {message}");
+
+    private static IEnumerable<(int Line, string[] Fields)> ReadRows(string file)
+    {
+        foreach (var (index, text) in File.ReadLines(file).Index().Where(line => line.Item is not ("" or ['#', ..])))
+            yield return (index + 1, Split(text) ?? throw Fault(file, index + 1, "The quotes do not match."));
+    }
+
+    private static string[]? Split(string line)
+    {
+        using var parser = new TextFieldParser(new StringReader(line)) { Delimiters = [","] };
+        try
+        {
+            return parser.ReadFields();
+        }
+        catch (MalformedLineException)
+        {
+            return null;
+        }
+    }
+
+    private static string Quoted(IEnumerable<string> texts, string mark) =>
+        string.Join(',', texts.Select(text => mark + text.Replace(mark, mark + mark, StringComparison.Ordinal) + mark));
+
+    private void Fill(string folder)
+    {
+        var schema = Path.Combine(folder, "schema.sql");
+        Execute($"BEGIN; {File.ReadAllText(schema)}", schema, 1);
+        foreach (var file in Directory.GetFiles(folder, "*.csv"))
+            Insert(Path.GetFileNameWithoutExtension(file), file);
+        foreach (var table in Directory.GetDirectories(folder))
+        {
+            foreach (var file in Directory.GetFiles(table, "*.csv"))
+                Insert(Path.GetFileName(table), file);
+        }
+        Execute("COMMIT;", schema, 1);
+    }
+
+    // Every value goes in as text; a numeric column's affinity turns it into a number.
+    private void Insert(string table, string file)
+    {
+        string? columns = null;
+        foreach (var (line, fields) in ReadRows(file))
+        {
+            if (columns == null)
+                columns = Quoted(fields, "\"");
+            else
+                Execute($"INSERT INTO {table} ({columns}) VALUES ({Quoted(fields, "'")});", file, line);
+        }
+    }
+
+    private void Execute(string sql, string file, int line)
+    {
+        if (raw.sqlite3_exec(database, sql) != raw.SQLITE_OK)
+            throw Fault(file, line, raw.sqlite3_errmsg(database).utf8_to_string());
+    }
+}

@@ -1,0 +1,18 @@
+using Tessik.Tables;
+
+if (args is not [var sourceFolder, var databaseFile])
+{
+    Console.Error.WriteLine("Usage: Tessik.Tables SOURCE_FOLDER DATABASE_FILE");
+    return 2;
+}
+
+try
+{
+    DatabaseBuilder.Build(sourceFolder, databaseFile);
+    return 0;
+}
+catch (InvalidDataException fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

@@ -1,0 +1,45 @@
+namespace Tessik.Tools;
+
+/// <summary>The rows of one table, with a way to state what must hold for them. Faults name the row's file and line.</summary>
+public sealed class TableCheck<T>(ContentReport report, Func<T, int> idOf) where T : class
+{
+    private static readonly TableAttribute Table = (TableAttribute)Attribute.GetCustomAttribute(typeof(T), typeof(TableAttribute))!;
+
+    public T[] Rows { get; } = LocalDataDAO.GetAllObjects<T>();
+
+    public bool Has(int id) => Rows.Any(row => idOf(row) == id);
+
+    public TableCheck<T> Each(string rule, Func<T, bool> holds)
+    {
+        foreach (var id in Rows.Where(row => !holds(row)).Select(idOf))
+            report.Fault(PlaceOf(id), $"{Table.tableName} {id}: {rule}");
+        return this;
+    }
+
+    public TableCheck<T> Whole(string rule, bool holds)
+    {
+        if (!holds)
+            report.Fault(PlaceOf(null), $"{Table.tableName}: {rule}");
+        return this;
+    }
+
+    public TableCheck<T> Numbered(int count) =>
+        Whole($"the ids must be exactly 1 to {count}", Rows.Select(idOf).SequenceEqual(Enumerable.Range(1, count)));
+
+    public TableCheck<T> Including(params IEnumerable<int> ids) =>
+        Whole($"the game reads rows {string.Join(", ", ids.Where(id => !Has(id)))}", ids.All(Has));
+
+    private static SourcePlace PlaceOf(int? id)
+    {
+        var name = $"data/{(Table.database == DataBaseName.staticdb ? "design" : "save")}/{Table.tableName}";
+        var root = FolderSource.Shipped.Folder;
+        var folder = Path.Combine(root, name);
+        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder) : [folder + ".csv"])
+        {
+            var index = Array.FindIndex(File.ReadAllLines(file), line => line.StartsWith($"{id},", StringComparison.Ordinal));
+            if (index >= 0 || id == null)
+                return new SourcePlace(Path.GetRelativePath(root, file), Math.Max(index, 0) + 1);
+        }
+        return new SourcePlace(name, 1);
+    }
+}

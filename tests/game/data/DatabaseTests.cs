@@ -1,0 +1,124 @@
+using System.Globalization;
+
+namespace Tessik.Tests.Data;
+
+public class DatabaseTests : EngineTest
+{
+    private string Save => Path.Combine(DataFolder, LocalDataBase.DynamicFile);
+
+    private string Design => Path.Combine(DataFolder, LocalDataBase.StaticFile);
+
+    [Fact]
+    public void A_second_run_keeps_the_save_and_renews_the_design_tables()
+    {
+        Assert.Null(SaveCheck.FindProblem());
+        var player = LocalDataService.GetPlayerInfo();
+        (player.coin, player.music, player.resolution) = (77, false, "x'; drop table dy_map; --");
+        LocalDataService.UpdatePlayerInfo(player);
+        File.WriteAllText(Design, "stale");
+
+        Restart();
+
+        Assert.Equivalent(player, LocalDataService.GetPlayerInfo());
+        Assert.Equal(1, LocalDataService.GetLastDyMap().id);
+        Assert.Equal(Game_Type_Enum.Escape, LocalDataService.GetStMapById(1).gameType);
+    }
+
+    [Fact]
+    public void Inserts_take_the_next_id_except_ammunition_which_keeps_its_guns()
+    {
+        LocalDataService.InsertDyMap(new DyMap { id = 12, star = 2 });
+        LocalDataService.InsertDyBullet(new DyBullet { id = 70, count = 5 });
+
+        Assert.Equivalent(new DyMap { id = 2, star = 2 }, LocalDataService.GetLastDyMap());
+        Assert.Null(LocalDataService.GetDyMapById(12));
+        Assert.Equal(5, LocalDataService.GetDyBulletById(70)!.count);
+    }
+
+    [Fact]
+    public void Statements_do_not_depend_on_the_culture()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+        var assignments = LocalDataDAO.GetUpdateKV(new DyRole { unlock = true, def = -1f / 3 });
+        CultureInfo.CurrentCulture = usual;
+
+        Assert.Contains("unlock='True',level='0',exp='0',hp='0',def='-0.3333333'", assignments);
+        DyGun[] guns = [new() { id = 4, stgun_id = 3, level = 1 }, new() { id = 9, stgun_id = 7, level = 1 }];
+        Assert.Equal(
+            "insert into dy_gun(stgun_id,level,exp) values('3','1','0'),('7','1','0');", LocalDataDAO.GetObjectsInsertSQL(guns));
+        Assert.Equal("delete from dy_gun where id in ('4','9');", LocalDataDAO.GetObjectsDeleteSQL(guns));
+    }
+
+    [Fact]
+    public void A_failed_batch_changes_nothing_and_the_handle_stays_usable()
+    {
+        var failure = Assert.Throws<SqliteException>(() =>
+            LocalDataDAO.ExecuteScripts("update dy_map set star=3; update nowhere set x=1;", DataBaseName.dynamicdb));
+
+        Assert.Contains("no such table", failure.Message);
+        Assert.Equal(0, LocalDataService.GetLastDyMap().star);
+    }
+
+    [Fact]
+    public void A_commit_that_fails_on_a_locked_file_is_reported()
+    {
+        var reader = new SqliteDatabase(LocalDataBase.DynamicFile);
+        reader.Open();
+        using (var statement = reader.Prepare("select * from dy_bullet"))
+        {
+            SQLitePCL.raw.sqlite3_step(statement);
+            var failure = Assert.Throws<SqliteException>(() => LocalDataService.UpdateDyMap(new DyMap { id = 1, star = 3 }));
+            Assert.Contains("locked", failure.Message);
+        }
+        reader.Close();
+
+        Assert.Equal(0, LocalDataService.GetLastDyMap().star);
+    }
+
+    [Fact]
+    public void A_query_can_join_the_two_files()
+    {
+        const string Sql = "select d.gun from dy_gun join design.st_gun d on d.id = stgun_id";
+
+        Assert.Equal([1, 2], LocalDataDAO.GetDBOneColumnValues<DyGun, int>(Sql, DataBaseName.dynamicdb, DataBaseName.staticdb, "design"));
+    }
+
+    [Fact]
+    public void A_failed_copy_leaves_no_file_so_the_next_run_recovers()
+    {
+        var obstacle = Directory.CreateDirectory(Save + ".part");
+
+        Assert.Null(LocalDataService.GetPlayerInfo());
+        LocalDataService.InsertDyMap(new DyMap());
+
+        Assert.Single(TakeErrors());
+        Assert.False(File.Exists(Save));
+        obstacle.Delete();
+        Restart();
+        Assert.Equal(1, LocalDataService.GetLastDyMap().id);
+    }
+
+    [Theory]
+    [InlineData("These are my holiday notes, and they are long enough to be taken for a header.", "not a database")]
+    [InlineData("", "no such table")]
+    public void A_save_that_is_no_save_is_named_and_left_alone(string contents, string cause)
+    {
+        File.WriteAllText(Save, contents);
+
+        var problem = SaveCheck.FindProblem();
+
+        Assert.Contains(Save, problem);
+        Assert.Contains(cause, problem);
+        Assert.Equal(contents, File.ReadAllText(Save));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_named()
+    {
+        File.WriteAllText(Save, "a file where a folder is needed");
+        Runtime.Start(new RuntimeOptions { Content = Content, DataFolder = Path.Combine(Save, "below") });
+
+        Assert.Contains("below cannot be written", SaveCheck.FindProblem());
+    }
+}
