@@ -56,7 +56,7 @@ public abstract partial class BossAIBase : Component, ITakeDamage
 
         bossAIData.Damage((int)damage);
         ShowDamage((int)damage, damageType);
-        MainGameUIManager.instance?.UpdateBossHp();
+        MainGameUIManager.Instance.UpdateBossHp();
         StartRoutine(bossAIData.OnHurt());
         if (bossAIData.Data.Hp > 0)
             return;
@@ -103,6 +103,6 @@ public abstract partial class BossAIBase : Component, ITakeDamage
             _ => null,
         };
         if (style != null)
-            DamageLabel.ShowNumber(canBeAttackedPositions[0], damage, style.Value);
+            FontCreate.Instance.ShowNumber(damage, style.Value, canBeAttackedPositions[0]);
     }
 }

@@ -64,10 +64,7 @@ public sealed class BossAIData : Component
 
     public void OnTargetLost() { }
 
-    protected override void OnCreate()
-    {
-        //BAKE
-    }
+    protected override void OnCreate() => materials = [.. BodyMesh.Bake(Owner)?.SharedMaterials ?? []];
 
     private void Glow(Color color)
     {

@@ -49,10 +49,10 @@ public sealed class BossSpawnTrigger : SceneObjectScriptableBase
                     bossPosition = marker.Position;
                     break;
                 case "LeftBossAirWall" or "RightBossAirWall":
-                    Widgets.AddChild(marker, Assets.Require<Template>("New/SceneObject/AirWall"));
+                    Placeholder.AddPiece(marker, "AirWall");
                     break;
                 case "TopAirWall":
-                    Widgets.AddChild(marker, Assets.Require<Template>("New/SceneObject/TopAirWall"));
+                    Placeholder.AddPiece(marker, "TopAirWall");
                     break;
                 case "CameraPos":
                     Arena.Player.CameraMoveToBossPosAnim(CreateBoss);
@@ -64,7 +64,7 @@ public sealed class BossSpawnTrigger : SceneObjectScriptableBase
     private void CreateBoss()
     {
         Arena.Level.CreateBoss(Arena.Level.stMap.bossID, (Boss_Phase_Enum)phase, direction, bossPosition);
-        MainGameUIManager.instance?.UpdateBossHp();
+        MainGameUIManager.Instance.UpdateBossHp();
     }
 
     private IEnumerator<Wait> ReleaseEscorts()

@@ -64,21 +64,9 @@ public partial class EnemyAIData
 
     protected override void OnCreate()
     {
-        var combiner = Owner.Add<MeshCombiner>();
-        combiner.Add(Owner.Descendants().Where(IsPartOfBody).SelectMany(part => part.GetAll<Model>()));
-        skinnedMeshRenderer = combiner.Bake();
-        combiner.Destroy();
-        if (skinnedMeshRenderer == null) return;
-
-        var mesh = skinnedMeshRenderer.Owner;
-        var holder = mesh.Parent!;
-        mesh.Name = Owner.Name + "CombinedMesh";
-        mesh.SetParent(Owner, false);
-        holder.Destroy();
-        materials = [.. skinnedMeshRenderer.SharedMaterials];
+        skinnedMeshRenderer = BodyMesh.Bake(Owner);
+        materials = [.. skinnedMeshRenderer?.SharedMaterials ?? []];
     }
-
-    private static bool IsPartOfBody(SceneObject part) => !part.Name.Contains("hp") && !part.Tag.Contains("Bacthing_Pass");
 
     private void SetEmission(Color color)
     {
