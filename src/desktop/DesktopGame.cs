@@ -14,8 +14,14 @@ static class DesktopGame
         if (!DisplayServer.IsReachable)
             return Fail("there is no display to open a window on (is DISPLAY set?)");
 
+        // A run without a scene, so that nothing has read the save before it is checked.
+        var options = GameRun.Options(dataFolder);
+        Runtime.Start(options with { FirstScene = null });
+        if (SaveCheck.FindProblem() is { } problem)
+            return Fail(problem);
+
         using var window = new GameWindow();
-        Runtime.Start(GameRun.Options(dataFolder) with { Seed = Random.Shared.Next(), Calendar = TimeProvider.System });
+        Runtime.Start(options with { Seed = Random.Shared.Next(), Calendar = TimeProvider.System });
         using var audio = AudioDevice.Open();
         new GameLoop(window).Run();
         Runtime.Stop();

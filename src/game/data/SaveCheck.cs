@@ -3,14 +3,14 @@ namespace Tessik.Game.Data;
 /// <summary>Finds out, before the game starts, whether it will be able to load and save. It never changes a save.</summary>
 public static class SaveCheck
 {
-    /// <summary>One sentence that names what is wrong with the data folder or its files, or null.</summary>
+    /// <summary>Names what is wrong with the data folder or its files, or null.</summary>
     public static string? FindProblem()
     {
         var folder = Platform.DataFolder;
         var save = Path.Combine(folder, LocalDataBase.DynamicFile);
-        return Attempt($"The save folder {folder} cannot be written", () => ProbeFolder(folder))
-            ?? Attempt($"The save file {save} cannot be used", () => ProbeSave(save))
-            ?? Attempt("The game's design tables cannot be read", () => Require(LocalDataService.GetAllStMaps().Length > 0));
+        return Attempt($"the save folder {folder} cannot be written", () => ProbeFolder(folder))
+            ?? Attempt($"the save file {save} cannot be used", () => ProbeSave(save))
+            ?? Attempt("the design tables cannot be read", () => Require(LocalDataService.GetAllStMaps().Length > 0));
     }
 
     private static string? Attempt(string problem, Action probe)

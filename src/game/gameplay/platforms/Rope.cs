@@ -42,7 +42,7 @@ public class Rope : Component
 
     protected override void OnCreate() => ropeMaterial = rope.Material;
 
-    protected override void OnFrame() => ropeMaterial.TextureScale = new Vector2(1, rope.Owner.LocalScale.Y * TwistsPerLength);
+    protected override void OnFrame() => ropeMaterial.Tiling = new Vector2(1, rope.Owner.LocalScale.Y * TwistsPerLength);
 
     protected override void OnDisable() => Owner.Children[0].LocalScale = RolledUp;
 }
