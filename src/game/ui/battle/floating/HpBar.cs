@@ -39,8 +39,6 @@ public sealed class HpBar : Component
     public void InitHpBar()
     {
         hpBarMat = Owner.Descendants().First(part => part.Name == "hpbar").Require<Renderer>().Material;
-        if (hpBar_Type == HpBar_Type.Enemy)
-            Owner.LocalEuler = new Vector3(0, 90, 0);
         Fill(targetRate = 1);
     }
 
@@ -66,8 +64,10 @@ public sealed class HpBar : Component
 
     protected override void OnDisable() => child.SetActive(false);
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
+        // Whichever way its owner turns, the bar faces the camera and drains toward the left.
+        Owner.Rotation = Quaternion.Identity;
         if (hpBar_Type == HpBar_Type.Enemy && root.Exists())
             Owner.Position = root.Position;
         Shake();
