@@ -12,12 +12,14 @@ public sealed class FrameRenderer
     readonly List<Camera> cameras = [];
     readonly SceneRenderer scene;
     readonly ImagePasses passes;
+    readonly CanvasPainter canvas;
     RenderTexture frame = new(1, 1);
 
     public FrameRenderer()
     {
         scene = new SceneRenderer(textures);
         passes = new ImagePasses(textures);
+        canvas = new CanvasPainter(textures);
         RenderTexture.Reader = textures.Read;
     }
 
@@ -96,6 +98,7 @@ public sealed class FrameRenderer
     void DrawWidgets(RenderTarget target)
     {
         Raylib.BeginTextureMode(new() { Id = target.Id, Texture = textures.Get(frame) });
+        canvas.Draw(target.Width, target.Height);
         Raylib.EndTextureMode();
     }
 }

@@ -17,6 +17,9 @@ sealed class TemplateStage
     {
         var subject = asset switch
         {
+            Template screen when screen.Prototype.GetInChildren<Widget>() != null && screen.Prototype.Get<Canvas>() == null =>
+                Widgets.AddChild(new SceneObject("UI Root").Add<Canvas>().Owner, screen),
+            Atlas atlas => SpriteTable.Show(atlas),
             Template template => template.Instantiate(prepare: copy => Prepare(copy, yaw, live)),
             _ => throw new ContentException(new(asset.Name, 1), $"a {asset.GetType().Name} cannot be drawn by itself"),
         };

@@ -1,0 +1,81 @@
+using Raylib = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Tessik.Desktop;
+
+/// <summary>Draws the widgets over the current picture, in as few batches as their textures and clipping allow.</summary>
+public sealed class CanvasPainter(GpuTextures textures)
+{
+    private readonly DrawingPages pages = new();
+    private readonly List<Quad> quads = [];
+    private readonly List<(uint Texture, Rect Uv)> sources = [];
+    private Vector2 scale;
+    private int height;
+
+    public void Draw(int pictureWidth, int pictureHeight)
+    {
+        (scale, height) = (new Vector2(pictureWidth, pictureHeight) / Canvas.Screen.Size, pictureHeight);
+        Widgets.Draw(quads);
+        FindSources();
+
+        Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableScissorTest();
+        for (var i = 0; i < quads.Count; i++)
+        {
+            var newClip = i == 0 || quads[i].Clip != quads[i - 1].Clip;
+            if (newClip)
+                Clip(quads[i].Clip);
+            if (newClip || sources[i].Texture != sources[i - 1].Texture)
+                Gpu.DrawCalls++;
+            Emit(quads[i], sources[i].Texture, sources[i].Uv);
+        }
+        Rlgl.SetTexture(0);
+        Raylib.EndBlendMode();
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    // Done before any quad is batched, because a first use uploads pixels or photographs a model.
+    private void FindSources()
+    {
+        pages.BeginFrame(scale.Y);
+        sources.Clear();
+        foreach (var quad in quads)
+            sources.Add(quad.Image is Drawing drawing ? pages.Find(drawing) : (textures.Get((Texture)quad.Image).Id, Rect.Unit));
+    }
+
+    private void Clip(Rect clip)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Vector2 min = Vector2.Round(clip.Min * scale), size = Vector2.Round(clip.Max * scale) - min;
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
+
+    private void Emit(in Quad quad, uint texture, Rect uv)
+    {
+        Vector2 a = quad.A.At * scale, b = quad.B.At * scale, c = quad.C.At * scale, d = quad.D.At * scale;
+        if (a.Y == b.Y && b.X == c.X && d != c)
+        {
+            // An upright box lands on whole pixels. A whole image keeps its size as well, so that it is copied texel for texel.
+            var whole = quad.A.Uv == Vector2.Zero && quad.C.Uv == Vector2.One;
+            (a, c) = (Vector2.Round(a), whole ? Vector2.Round(a) + Vector2.Round(c - a) : Vector2.Round(c));
+            (b, d) = (new Vector2(c.X, a.Y), new Vector2(a.X, c.Y));
+        }
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(Raylib_cs.DrawMode.Quads);
+        Corner(a, quad.A, uv);
+        Corner(b, quad.B, uv);
+        Corner(c, quad.C, uv);
+        Corner(d, quad.D, uv);
+        Rlgl.End();
+    }
+
+    private void Corner(Vector2 pixel, in QuadCorner corner, Rect uv)
+    {
+        var (ink, texel) = (Vector4.Clamp(corner.Ink, Vector4.Zero, Vector4.One), uv.At(corner.Uv));
+        Rlgl.Color4f(ink.X, ink.Y, ink.Z, ink.W);
+        Rlgl.TexCoord2f(texel.X, texel.Y);
+        Rlgl.Vertex2f(pixel.X, height - pixel.Y);
+    }
+}

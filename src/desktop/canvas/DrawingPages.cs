@@ -1,0 +1,63 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Tessik.Desktop;
+
+/// <summary>
+/// Keeps sprites and glyphs on a few large textures. Each is drawn when first shown, at exactly the size it has in the picture.
+/// </summary>
+internal sealed class DrawingPages
+{
+    private const int PageSize = 2048, MostPages = 8;
+
+    private readonly Dictionary<Drawing, (uint Texture, Rect Uv)> places = [];
+    private readonly List<GpuTexture> pages = [];
+    private ShelfPacker shelves = new(PageSize);
+    private float scale;
+
+    /// <summary>Starts over when the scale has changed or too much has piled up.</summary>
+    public void BeginFrame(float newScale)
+    {
+        if (newScale == scale && pages.Count <= MostPages)
+            return;
+        scale = newScale;
+        places.Clear();
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+    }
+
+    public (uint Texture, Rect Uv) Find(Drawing drawing) =>
+        places.TryGetValue(drawing, out var place) ? place : places[drawing] = Add(drawing);
+
+    private unsafe (uint, Rect) Add(Drawing drawing)
+    {
+        var picture = drawing.Draw(Math.Min(scale, (PageSize - 2) / Math.Max(drawing.Size.X, drawing.Size.Y)));
+        var (width, height) = (picture.Width + 2, picture.Height + 2);
+        var (x, y) = shelves.Place(width, height);
+        if (pages.Count == 0 || y + height > PageSize)
+        {
+            pages.Add(new GpuTexture(PageSize, PageSize));
+            shelves = new ShelfPacker(PageSize);
+            (x, y) = shelves.Place(width, height);
+        }
+        fixed (byte* pixels = WithRim(picture))
+            Rlgl.UpdateTexture(pages[^1].Id, x, y, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, pixels);
+        return (pages[^1].Id, new Rect(new Vector2(x + 1, y + 1) / PageSize, new Vector2(x + width - 1, y + height - 1) / PageSize));
+    }
+
+    // Premultiplied, bottom row first, and with the edge pixels repeated once so that filtering never reaches a neighbour.
+    private static byte[] WithRim(Texture picture)
+    {
+        var bytes = new byte[(picture.Width + 2) * (picture.Height + 2) * 4];
+        var next = 0;
+        for (var y = -1; y <= picture.Height; y++)
+        {
+            for (var x = -1; x <= picture.Width; x++, next += 4)
+            {
+                var color = picture.GetPixel(x, y);
+                var scaled = new Vector4(color.R, color.G, color.B, 1) * color.A * 255 + new Vector4(0.5f);
+                (bytes[next], bytes[next + 1], bytes[next + 2], bytes[next + 3]) = ((byte)scaled.X, (byte)scaled.Y, (byte)scaled.Z, (byte)scaled.W);
+            }
+        }
+        return bytes;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tessik.Game.UI;
+
+// A sweep buys a passed map's drops, but not its coins, without playing it.
+public sealed partial class MapUIManager
+{
+    const int SweepPrice = 10;
+
+    public void Clear()
+    {
+        if (UIManager.playerInfo.diamond < SweepPrice)
+        {
+            MessageBoxCtrl.ShowUp("钻石不足", null);
+            return;
+        }
+        UIManager.playerInfo.diamond -= SweepPrice;
+        UIManager.SaveMoney();
+        AndroidInterface.PlayAd(OnClear);
+    }
+
+    public void OnClear()
+    {
+        // Everything is granted before the cells are dealt, since a change of tab would end the routine.
+        List<MapDrop> drops = [.. mapReward.Select(MapDrop.Parse).OfType<MapDrop>()];
+        drops.ForEach(drop => drop.Grant());
+        Show("clear");
+        Set("clearname", MapItem.Title(stMap));
+        clearTs.Restart();
+        StartRoutine(ClearDelay(drops));
+    }
+
+    /// <summary>Closes the sweep's panel.</summary>
+    public void GainReward()
+    {
+        DestroyChildrenOf("rewardGrid");
+        Hide("clear");
+        Hide("btn_closeclear");
+    }
+
+    IEnumerator<Wait> ClearDelay(List<MapDrop> drops)
+    {
+        yield return StartRoutine(RewardItem.Deal(this["rewardGrid"], drops.Select(drop => (drop.RewardId, drop.Count))));
+        Show("btn_closeclear");
+    }
+}

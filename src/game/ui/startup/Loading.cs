@@ -1,0 +1,39 @@
+namespace Tessik.Game.UI;
+
+/// <summary>The loading screen: loads <see cref="NextScene"/> behind a bar that runs on its own clock.</summary>
+public sealed partial class Loading : GameCtrlBase
+{
+    const int Full = 1300, SlowFrom = 1000, FastStep = 20, SlowStep = 5, MapsWithBriefing = 10;
+    const float Ready = 0.9f;
+
+    public static string NextScene = "";
+
+    public SceneLoad? async;
+
+    /// <summary>The bar's width.</summary>
+    public int progress;
+
+    public static void EnterLoadingScene() => Scenes.Load("scene_loading");
+
+    protected override void OnStart()
+    {
+        GameAudioManager.PlayLoopBGM("ui_loading");
+        async = Scenes.LoadAsync(NextScene);
+        async?.AllowActivation = false;
+        Set("tips", tips[Rng.Range(0, tips.Length)]);
+        Set("info", LocalDataService.GetStMapById(Rng.Range(1, MapsWithBriefing + 1)).target_cn);
+    }
+
+    protected override void OnFrame()
+    {
+        bool finishing = async?.Progress >= Ready && progress >= SlowFrom;
+        progress += finishing ? SlowStep : FastStep;
+        if (finishing && progress >= Full) async!.AllowActivation = true;
+        Set("loading", progress);
+        progress = Math.Min(progress, Full);
+        Set("loadinglabel", $"{(int)MathF.Round((float)progress / Full * 100)}%");
+    }
+
+    [OnRuntimeReset]
+    static void Forget() => NextScene = "";
+}
