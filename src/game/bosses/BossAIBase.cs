@@ -83,7 +83,7 @@ public abstract partial class BossAIBase : Component, ITakeDamage
         bossAIData.isDead = true;
         Get<Body>()?.Destroy();
         bossControll.MCollider.Enabled = false;
-        Victory.Declare(VictorySlowMotion);
+        LevelManager.Instance.DeclareWin(VictorySlowMotion);
     }
 
     /// <summary>Clips and tweens may still ask for this after death has taken the rigid body away.</summary>

@@ -9,7 +9,8 @@ internal sealed record ComponentPlan(Type Type, SourcePlace Place, IReadOnlyList
 /// <summary>One object of a template, read and checked once. Lower-case keys describe the object; capitalised keys are components.</summary>
 internal sealed class ObjectPlan(ObjectPlan? parent, int index)
 {
-    private string tag = SceneObject.Untagged;
+    private string tag = parent?.childTag ?? SceneObject.Untagged;
+    private string? childTag = parent?.childTag;
     private int layer = parent?.layer ?? 0;
     private bool isActive = true;
     private Vector3 position;
@@ -36,6 +37,7 @@ internal sealed class ObjectPlan(ObjectPlan? parent, int index)
         {
             case "name": Name = value.Text; break;
             case "tag": tag = value.Text; break;
+            case "childTag": childTag = value.Text; break;
             case "layer": layer = Layers.Read(value); break;
             case "active": isActive = value.As<bool>(); break;
             case "at": position = value.As<Vector3>(); break;

@@ -12,7 +12,7 @@ internal sealed partial class Expander(IContentSource source)
     private int depth;
 
     public static bool IsDirective(string key) => key
-        is "use" or "params" or "let" or "define" or "edit" or "splice"
+        is "use" or "params" or "let" or "share" or "define" or "edit" or "splice"
         or "repeat" or "each" or "scatter" or "mirror" or "when" or "unless";
 
     public ContentNode ExpandFile(ContentNode root) => Apply(root, [], new Scope());
@@ -54,14 +54,16 @@ internal sealed partial class Expander(IContentSource source)
             foreach (var entry in map["let"]?.AsMap().Entries ?? [])
                 scope.Set(entry.Key, Expand(entry.Value, scope));
         }
+        if (map["share"] is { } shared)
+            scope = new Scope(scope) { Shared = [.. scope.Shared, .. Expand(shared, scope).AsMap().Entries] };
         if (map["splice"] is { } list)
         {
-            map.AllowOnly("splice", "let", "define");
+            map.AllowOnly("splice", "let", "define", "share");
             return Expand(list, scope) is { IsNull: false } items ? items : new ListNode(map.Place, []);
         }
 
         var own = new MapNode(map.Place, [.. map.Entries
-            .Where(entry => entry.Key is not ("let" or "define" or "use" or "edit"))
+            .Where(entry => entry.Key is not ("let" or "define" or "share" or "use" or "edit"))
             .Select(entry => new MapEntry(Interpolate(entry.Key, entry.Value, scope), entry.Place, Expand(entry.Value, scope)))]);
         var result = map["use"] is { } part ? Use(Expand(part, scope), own, scope) : own;
         return map["edit"] is { } edits ? Overlay.Edit(result.AsMap(), Expand(edits, scope).AsMap()) : result;
@@ -74,7 +76,8 @@ internal sealed partial class Expander(IContentSource source)
         var body = local?.Body ?? source.Parse($"parts/{name.Text}.yaml") ?? source.Parse($"resources/{name.Text}.yaml")
             ?? throw name.Fault($"there is no part \"{name.Text}\"");
         var declared = (body as MapNode)?["params"]?.AsMap();
-        List<MapEntry> arguments = [.. own.Entries.Where(entry => declared?[entry.Key] != null), .. own["with"]?.AsMap().Entries ?? []];
+        List<MapEntry> arguments =
+            [.. scope.Shared.Concat(own.Entries).Where(entry => declared?[entry.Key] != null), .. own["with"]?.AsMap().Entries ?? []];
         var overlay = new MapNode(own.Place, [.. own.Entries.Where(entry => entry.Key != "with" && declared?[entry.Key] == null)]);
 
         if (++depth > MaxDepth)
@@ -84,7 +87,9 @@ internal sealed partial class Expander(IContentSource source)
         }
         try
         {
-            var included = local is { Home: var home } ? Apply(body, arguments, new Scope(home)) : ApplyShared(name.Text, body, arguments);
+            var included = local is { Home: var home }
+                ? Apply(body, arguments, new Scope(home) { Shared = scope.Shared })
+                : ApplyOnce(name.Text, body, arguments, scope.Shared);
             return overlay.Entries.Count == 0 ? included
                 : included is MapNode map ? Overlay.Merge(map, overlay)
                 : throw overlay.Entries[0].Fault($"\"{name.Text}\" has no parameter \"{overlay.Entries[0].Key}\"");
@@ -95,10 +100,12 @@ internal sealed partial class Expander(IContentSource source)
         }
     }
 
-    private ContentNode ApplyShared(string name, ContentNode body, List<MapEntry> arguments)
+    private ContentNode ApplyOnce(string name, ContentNode body, List<MapEntry> arguments, IReadOnlyList<MapEntry> shared)
     {
-        var key = $"{name}{new MapNode(body.Place, arguments)}";
-        return usedParts.TryGetValue(key, out var known) ? known : usedParts[key] = Apply(body, arguments, new Scope());
+        var key = $"{name}{new MapNode(body.Place, arguments)}{new MapNode(body.Place, shared)}";
+        return usedParts.TryGetValue(key, out var known)
+            ? known
+            : usedParts[key] = Apply(body, arguments, new Scope { Shared = shared });
     }
 
     private ContentNode Apply(ContentNode body, List<MapEntry> arguments, Scope scope)

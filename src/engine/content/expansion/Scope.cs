@@ -8,6 +8,9 @@ internal sealed class Scope(Scope? outer = null, int turn = 0)
     /// <summary>Differs between the copies of a loop, so that each draws other random numbers.</summary>
     public int Salt { get; } = (outer?.Salt ?? 0) * 7919 + turn;
 
+    /// <summary>Arguments for every part used from here on, at any depth, that declares them.</summary>
+    public IReadOnlyList<MapEntry> Shared { get; init; } = outer?.Shared ?? [];
+
     public MapNode? Definitions { get; set; }
 
     public void Set(string name, ContentNode value) => (variables ??= [])[name] = value;

@@ -7,14 +7,13 @@ public sealed partial class LevelManager
     private const float DeathTimeScale = 0.5f;
     private const float DeathShownFor = 0.75f;
     private const float VictoryTimeScale = 0.2f;
+    private const float ShortSlowMotion = 0.1f;
     private const float ReviveShield = 2;
 
     public float dieTime;
     public Game_State_Enum m_GameState;
     public float WaitTimeLose;
     public float WaitTimeWin;
-
-    private RebornPopup? reviveOffer;
 
     /// <summary>Writing runs the entry action of the new state, then stores it.</summary>
     public Game_State_Enum GameState
@@ -28,7 +27,7 @@ public sealed partial class LevelManager
     }
 
     /// <summary>Wins the level after <paramref name="slowMotion"/> game seconds, unless it is already won or lost.</summary>
-    public void DeclareWin(float slowMotion)
+    public void DeclareWin(float slowMotion = ShortSlowMotion)
     {
         if (m_GameState is S_Over or S_Win or S_Talking or S_RealOver)
             return;
@@ -99,14 +98,12 @@ public sealed partial class LevelManager
         switch (state)
         {
             case S_Revice:
-                reviveOffer = RebornPopup.OpenRebornPopup(AcceptRevive, DeclineRevive);
+                RebornPopup.OpenRebornPopup(AcceptRevive, DeclineRevive);
                 break;
             case S_RealOver:
                 GameOver();
                 break;
             case S_Win:
-                // A shot still in flight can win the level for a dead hero; the offer then goes without an answer.
-                reviveOffer?.Owner.Destroy();
                 GameAudioManager.PlayBGM("ui_victory");
                 break;
         }

@@ -112,7 +112,7 @@ public sealed partial class LevelManager : Component
         StartTime = WaitTimeLose = WaitTimeWin = 0;
         PlayerControllerBase.isShowByUI = gameIsBegin = gameIsOver = false;
         // The last level may have been left in the middle of a guide step.
-        GameGuideManager.isGuiding = false;
+        GameGuideManager.Forget();
 
         InitEnemySpawnPool();
         InitPlayer();

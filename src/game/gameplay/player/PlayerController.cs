@@ -23,6 +23,7 @@ public sealed partial class PlayerController : PlayerControllerBase, ITakeDamage
     /// <summary>The HUD's input is refused.</summary>
     public bool inputBlock;
 
+    public bool isTalking;
     public float originalCenterY, originalHeight;
     public CharacterAnimationThirdPerson characterAnimationThirdPerson = null!;
     public UserControlThirdPerson userControlThirdPerson = null!;

@@ -30,7 +30,7 @@ public class Helicopter : Component
     public void BuildEnding()
     {
         tp.Duration = DepartureSeconds;
-        PlanFlight(Owner.Position + Vector3.Right * DepartureDistance, Victory.Declare);
+        PlanFlight(Owner.Position + Vector3.Right * DepartureDistance, () => LevelManager.Instance.DeclareWin());
     }
 
     public void TakeOff() => tp.PlayForward();

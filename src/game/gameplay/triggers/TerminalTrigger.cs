@@ -32,6 +32,6 @@ public class TerminalTrigger : Component
         if (helicopter.Exists())
             StartRoutine(helicopter.EndingAnimation());
         else
-            Victory.Declare();
+            LevelManager.Instance.DeclareWin();
     }
 }

@@ -96,7 +96,7 @@ public class ForceMovingBattlerTrigger : Component
         LevelManager.Instance.forceMovingBattlerTrigger = null;
         isForceBattle = false;
         Log.Info("Victory");
-        Victory.Declare();
+        LevelManager.Instance.DeclareWin();
         Owner.Destroy();
     }
 }
