@@ -60,6 +60,7 @@ public static class Runtime
     private static void TickAll()
     {
         Clock.Advance();
+        WebInbox.Deliver();
         Steps.RunStarts();
         if (Clock.DeltaTime > 0)
         {
