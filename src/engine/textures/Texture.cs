@@ -15,6 +15,9 @@ public class Texture : Asset
     /// <summary>Whether the picture tiles outside 0..1 instead of keeping its edge.</summary>
     public bool Repeat { get; set; }
 
+    /// <summary>Below 0, the picture stays sharper when it is seen small.</summary>
+    public float MipBias { get; set; }
+
     public virtual int Width => (int)Size.X;
     public virtual int Height => (int)Size.Y;
 

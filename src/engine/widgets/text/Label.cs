@@ -8,12 +8,15 @@ public class Label : Widget, IChecked
     const float SmallestSize = 12;
 
     readonly TextLayout layout = new();
-    (string Text, float FontSize, Vector2 Size, bool Wrap, float Spacing, float LineHeight) arranged;
+    (string Text, Font? Font, float FontSize, Vector2 Size, bool Wrap, float Spacing, float LineHeight) arranged;
     float fittedSize;
 
     /// <summary>May hold colour tags: [RRGGBB] or [RRGGBBAA] up to [-].</summary>
     public string Text = "";
     public float FontSize = 32;
+
+    /// <summary>The main font if unset.</summary>
+    public Font? Font;
 
     /// <summary>Whether lines break at the label's width.</summary>
     public bool Wrap;
@@ -33,11 +36,13 @@ public class Label : Widget, IChecked
     public Color? Shadow;
     public Vector2 ShadowOffset = new(2, -3);
 
+    Font Face => Font ?? Font.Main;
+
     public TextLayout Layout
     {
         get
         {
-            var wanted = (Text, FontSize, Size, Wrap, Spacing, LineHeight);
+            var wanted = (Text, Font, FontSize, Size, Wrap, Spacing, LineHeight);
             if (wanted != arranged) Fit();
             arranged = wanted;
             return layout;
@@ -48,7 +53,7 @@ public class Label : Widget, IChecked
 
     public void Check(ContentReport report)
     {
-        if (Font.Main.Missing(Text) is not "" and var missing) report.Fault($"the font lacks \"{missing}\"");
+        if (Face.Missing(Text) is not "" and var missing) report.Fault($"the font lacks \"{missing}\"");
     }
 
     internal override void Draw(in Pen pen)
@@ -66,7 +71,7 @@ public class Label : Widget, IChecked
         foreach (var (character, tagged, line, x) in text.Characters)
         {
             if (char.IsWhiteSpace(character) || char.IsControl(character)) continue;
-            var drawing = Font.Main[character].Draw(fittedSize, grow);
+            var drawing = Face[character].Draw(fittedSize, grow);
             var middle = new Vector2(x - text.LineWidths[line] * PivotFraction.X, top - (line + 0.5f) * fittedSize * LineHeight);
             var ink = (backing ?? tagged) is { } own ? pen.Ink(own) * Alpha : pen.Ink(Color);
             pen.Box(drawing, Rect.Around(middle + offset, drawing.Size), Rect.Unit, ink * foot, ink);
@@ -79,7 +84,7 @@ public class Label : Widget, IChecked
     {
         for (fittedSize = FontSize; ; fittedSize--)
         {
-            layout.Arrange(Text, Font.Main, fittedSize, Spacing, Wrap && Size.X > 0 ? Size.X : float.PositiveInfinity);
+            layout.Arrange(Text, Face, fittedSize, Spacing, Wrap && Size.X > 0 ? Size.X : float.PositiveInfinity);
             bool fits = (Size.X <= 0 || layout.Width <= Size.X) && (Size.Y <= 0 || TextHeight(layout) <= Size.Y);
             if (fits || fittedSize <= SmallestSize) return;
         }

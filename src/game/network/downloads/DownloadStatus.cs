@@ -1,0 +1,16 @@
+namespace Kestrane.Net;
+
+public delegate void DownloadFinishCallback(string name, DownloadStatus status);
+
+public delegate void DownloadProgressCallback(string name, float progress);
+
+/// <summary>How a transfer ended: with its bytes, with an error, or cancelled.</summary>
+public sealed record DownloadStatus(int status, byte[]? result = null, DownloadException? error = null)
+{
+    public const int ST_OK = 0;
+    public const int ST_CANCEL = -1;
+    public const int ST_ERROR = -2;
+}
+
+/// <summary>Why a transfer failed. It is handed to callbacks, not thrown.</summary>
+public class DownloadException(string? message = null, Exception? inner = null) : Exception(message, inner);
