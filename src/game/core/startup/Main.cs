@@ -1,0 +1,35 @@
+namespace Kestrane;
+
+/// <summary>Where the asset loaders take their assets from.</summary>
+public enum EditorAssetsLoadType
+{
+    Resource = 0,
+    AssetBundle = 1,
+}
+
+/// <summary>The start-up object: keeps the screen awake, outlives scenes and forwards the engine's steps to the shell.</summary>
+public sealed class Main : SingletonBehaviour<Main>
+{
+    public EditorAssetsLoadType AssetsLoadType;
+
+    /// <summary>Sent by the host when the application is suspended or resumed.</summary>
+    public void OnApplicationPause(bool paused) => App.Get().Pause(paused);
+
+    protected override void OnCreate()
+    {
+        Platform.KeepAwake = true;
+        Owner.KeepAcrossScenes();
+        App.Get().Start();
+    }
+
+    protected override void OnFrame()
+    {
+        App.Get().Frame();
+        if (Input.WasPressed(Key.Escape) || Input.WasPressed(Key.Return) || Input.WasPressed(Key.Backspace))
+            AndroidInterface.Quit();
+    }
+
+    protected override void OnPhysicsStep() => App.Get().PhysicsStep();
+
+    protected override void OnLateFrame() => App.Get().LateFrame();
+}
