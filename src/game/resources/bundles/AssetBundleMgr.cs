@@ -37,7 +37,7 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
 
     public bool IsAssetAlive(string? name) => RegisteredBundleOf(name) != null;
 
-    public void AddAssetRef(string? name) => CountedBundleOf(name)?.count++;
+    public void AddAssetRef(string? name) => CountedBundleOf(name)?.count += 1;
 
     public void SubAssetRef(string? name, bool isUnloadOnSwitchScene) => ReleaseBundle(CountedBundleOf(name), isUnloadOnSwitchScene);
 

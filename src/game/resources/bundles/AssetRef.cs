@@ -31,7 +31,7 @@ public sealed class AssetRef
     public void AddRef()
     {
         count++;
-        Home?.count++;
+        Home?.count += 1;
     }
 
     /// <summary>With the flag, the asset and its bundle are each unloaded if this was their last holder.</summary>
