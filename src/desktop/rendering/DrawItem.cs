@@ -21,7 +21,8 @@ readonly record struct DrawItem(Renderer Renderer, Material Material, Shader Sha
         get
         {
             var slot = Material.Properties.GetSlot(PropertyId.MainTexture);
-            var scroll = new Vector2(Value(Scrolling.U).X, Value(Scrolling.V).X) * Value(Scrolling.Speed).X * Clock.Time;
+            var time = Renderer.Properties?.Find(Scrolling.OwnTime)?.X ?? Clock.Time;
+            var scroll = new Vector2(Value(Scrolling.U).X, Value(Scrolling.V).X) * Value(Scrolling.Speed).X * time;
             return new Vector4(slot.Scale, slot.Offset.X + scroll.X, slot.Offset.Y + scroll.Y);
         }
     }
@@ -30,6 +31,6 @@ readonly record struct DrawItem(Renderer Renderer, Material Material, Shader Sha
 
     static class Scrolling
     {
-        public static readonly PropertyId U = "_U", V = "_V", Speed = "_Speed";
+        public static readonly PropertyId U = "_U", V = "_V", Speed = "_Speed", OwnTime = "_TimeFloat";
     }
 }

@@ -19,10 +19,6 @@ public sealed class GameGuideManager : GameCtrlBase
         Open<GameGuideManager>("UIPrefabs/Guide/GameGuideManager", LevelManager.uiroot,
             guide => (guide.Name, guide.index) = ("GuidePanel", index));
 
-    /// <summary>Every level starts with this, since one that is left during a guide step never closes its guide.</summary>
-    [OnRuntimeReset]
-    public static void Forget() => (instance, isGuiding) = (null, false);
-
     public override void Init()
     {
         instance = this;
@@ -51,4 +47,7 @@ public sealed class GameGuideManager : GameCtrlBase
         yield return Wait.Seconds(seconds);
         Close();
     }
+
+    [OnRuntimeReset]
+    private static void Forget() => (instance, isGuiding) = (null, false);
 }

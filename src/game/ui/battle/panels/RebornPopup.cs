@@ -9,8 +9,8 @@ public sealed class RebornPopup : GameCtrlBase
 
     public Action? onReborn;
 
-    // A video may end long after the offer was closed or the level was won.
-    private bool IsOpen => !Owner.IsDoomed && !LevelManager.gameIsOver;
+    // A video may end long after the offer was closed, or withdrawn by a win.
+    private bool IsOpen => !Owner.IsDoomed;
 
     public static RebornPopup OpenRebornPopup(Action onReborn, Action onClose)
     {
@@ -40,20 +40,6 @@ public sealed class RebornPopup : GameCtrlBase
         info.diamond -= Price;
         LocalDataService.UpdatePlayerInfo(info);
         Revive();
-    }
-
-    public override void Close()
-    {
-        // A shot still in flight has won the level: there is nothing left to give up.
-        if (LevelManager.gameIsOver)
-            onClose = null;
-        base.Close();
-    }
-
-    protected override void OnLateFrame()
-    {
-        if (LevelManager.gameIsOver)
-            Close();
     }
 
     private void Revive()
