@@ -40,7 +40,7 @@ public class FxBase : Component
     public void ColliderTakeDamage(Collider collider, ITakeDamage takeDamage) =>
         takeDamage.TakeDamage(Shots.SkillDamage(), DAMAGE_TYPE_ENUM.damage_type_skill);
 
-    protected void Park() => FxManager.Instance.RemoveFx(this, isDespawnToPool: true, EntityType.Fx);
+    protected void Park() => FxManager.Get().RemoveFx(this, isDespawnToPool: true, EntityType.Fx);
 
     protected override void OnFrame() => OnUpdate();
 

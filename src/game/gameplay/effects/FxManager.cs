@@ -1,4 +1,5 @@
 using Kestrane;
+using Kestrane.Manager;
 
 namespace Tessik.Game.Gameplay;
 
@@ -9,11 +10,11 @@ public class FxManager : Singleton<FxManager>
 
     public FxBase SpawnFx(string name, params object[] param)
     {
-        var effectObject = LoaderPoolManager.Instance.Pop(name, out int loaderId);
+        var effectObject = LoaderPoolManager.Get().Pop(name, out int loaderId);
         if (effectObject == null)
         {
-            var loaded = BundleLoadManager.Instance.Load("FX/" + name, true);
-            (loaderId, effectObject) = (loaded.loaderId, (SceneObject)loaded.obj);
+            var loaded = BundleLoadManager.Get().Load("FX/" + name, true);
+            (loaderId, effectObject) = (loaded.loaderId, (SceneObject)loaded.assets!);
         }
 
         var effect = effectObject.Require<FxBase>();
@@ -35,7 +36,7 @@ public class FxManager : Singleton<FxManager>
         if (isDespawnToPool)
             Park(fxMap[id], id, entityType);
         else
-            BundleLoadManager.Instance.ReleaseLoader(id);
+            BundleLoadManager.Get().ReleaseLoader(id);
         fxMap.Remove(id);
     }
 
@@ -49,10 +50,10 @@ public class FxManager : Singleton<FxManager>
     public void Clear()
     {
         foreach (var (id, _) in fxMap)
-            BundleLoadManager.Instance.ReleaseLoader(id);
+            BundleLoadManager.Get().ReleaseLoader(id);
         fxMap.Clear();
     }
 
     private static void Park(FxBase effect, int id, EntityType entityType) =>
-        LoaderPoolManager.Instance.Push(effect.Owner.Name, effect.Owner, id, entityType);
+        LoaderPoolManager.Get().Push(effect.Owner.Name, effect.Owner, id, entityType);
 }

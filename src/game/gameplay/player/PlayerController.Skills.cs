@@ -13,7 +13,11 @@ public sealed partial class PlayerController
     {
         if (isDead || !MayAct || skillBlock || grenadeBlock)
             return;
-        if (roleState != RoleState.jumping)
+
+        // Either clip ends the throw with GrenadeCancelEvent; only the one in the air also releases the grenade.
+        var inAir = roleState == RoleState.jumping;
+        characterAnimationThirdPerson.animator.SetTrigger(inAir ? "JumpGrenade" : "Grenade");
+        if (!inAir)
             GrenadeEvent();
         (grenadeBlock, roleState) = (true, RoleState.skilling);
         Hud.UseGrenade();

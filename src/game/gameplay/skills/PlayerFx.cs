@@ -24,7 +24,7 @@ public class PlayerFx : Component
 
     public void ShowPlayerSkill2Fx(int skill2Index)
     {
-        var muzzle = PlayerController.curPlayer!.normalShootPos.Position;
+        var muzzle = PlayerController.curPlayer.normalShootPos.Position;
         var charge = Shots.Pool.Spawn(SkillTemplate, new Vector3(muzzle.X, muzzle.Y + ChargeLift, 0)).Require<PlayerSkill02>();
         playerSkill2Fx.Add(charge);
         charge.OnSpawn(skill2Index);
@@ -52,6 +52,6 @@ public class PlayerFx : Component
     protected override void OnCreate()
     {
         if (UIManager.playerInfo?.character == MissileHero)
-            skill4Pos.AddRange(LaunchPoints.Select(Owner.Find).OfType<SceneObject>());
+            skill4Pos.AddRange(LaunchPoints.Select(name => Owner.Find(name)).OfType<SceneObject>());
     }
 }

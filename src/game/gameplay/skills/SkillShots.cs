@@ -14,10 +14,10 @@ internal static class SkillShots
     /// </summary>
     public static SceneObject? FindTarget(Predicate<EnemyAIData> suits)
     {
-        var level = LevelManager.Instance!;
+        var level = LevelManager.Instance;
         var boss = level.boss;
         if (boss.Exists() && boss.Require<BossAIBase>().canBeAttackedPositions is [var point, ..] && point.Exists())
-            return boss.isDead || boss.isShowUp ? null : point;
+            return boss.isDead || boss.Require<BossAIBase>().isShowUp ? null : point;
 
         return level.enemies.Find(enemy => IsInReach(enemy) && suits(enemy))?.center;
     }

@@ -32,7 +32,7 @@ public class Bullet4 : BulletBase
 
         (startTime, started, ending) = (Clock.Time, true, false);
         sound = GameAudioManager.PlayLoopBGM("attack4");
-        Group.Rotation = Shots.Roll(PlayerController.curPlayer!.attackAngle);
+        Group.Rotation = Shots.Roll(PlayerController.curPlayer.attackAngle);
         particles.SetEmitting(true);
         boxCollider.Enabled = true;
         enemyList.Clear();
@@ -43,7 +43,7 @@ public class Bullet4 : BulletBase
         if (!started)
             return;
 
-        var player = PlayerController.curPlayer!;
+        var player = PlayerController.curPlayer;
         Group.Position = player.normalShootPos.Position;
         Group.Rotation = Shots.Roll(player.attackAngle);
 

@@ -86,7 +86,7 @@ public class Bullet6 : BulletBase
         }
         else if (hit.Collider.Owner.Tag == "Terrain")
         {
-            float roll = PlayerController.curPlayer!.GetRealAttackDamage(DAMAGE_TYPE_ENUM.damage_type_normal, 0, 0, out _);
+            float roll = PlayerController.curPlayer.GetRealAttackDamage(DAMAGE_TYPE_ENUM.damage_type_normal, 0, 0, out _);
             ShowBulletExplosionAndDestory(BlastShare * roll * Share, hit.Collider);
         }
     }
@@ -122,7 +122,7 @@ public class Bullet6 : BulletBase
 
     private SceneObject? NextTarget(SceneObject from)
     {
-        var level = LevelManager.Instance!;
+        var level = LevelManager.Instance;
         return level.enemies.Concat<Component>(level.turrets)
             .Select(candidate => candidate.Owner)
             .FirstOrDefault(candidate => candidate != from && Vector3.Distance(candidate.Position, from.Position) <= distance);

@@ -34,7 +34,7 @@ public readonly record struct Hit(Collider Collider, HitKind Kind)
             _ => null,
         };
         float damage = share
-            * PlayerController.curPlayer!.GetRealAttackDamage(type, armour?.Defense ?? 0, armour?.Dodge ?? 0, out bool critical);
+            * PlayerController.curPlayer.GetRealAttackDamage(type, armour?.Defense ?? 0, armour?.Dodge ?? 0, out bool critical);
         Send(damage, critical ? DAMAGE_TYPE_ENUM.damage_type_critical : type);
         return damage;
     }

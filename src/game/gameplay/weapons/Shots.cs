@@ -6,9 +6,9 @@ internal static class Shots
     private const float JitterOffset = -0.25f;
     private const float JitterRadius = 0.5f;
 
-    public static Pool Pool => PlayerController.playerSpawnPool!;
+    public static Pool Pool => PlayerController.playerSpawnPool;
 
-    public static int Facing => (int)PlayerController.curPlayer!.curDirection;
+    public static int Facing => (int)PlayerController.curPlayer.curDirection;
 
     /// <summary>Spawns an impact near the centre of the enemy that was hit, or else at the shot.</summary>
     public static void ShowImpact(string name, SceneObject shot, Collider? collider)
@@ -26,7 +26,7 @@ internal static class Shots
 
     /// <summary>The skill damage against no armour.</summary>
     public static float SkillDamage() =>
-        PlayerController.curPlayer!.GetRealAttackDamage(DAMAGE_TYPE_ENUM.damage_type_skill, 0, 0, out _);
+        PlayerController.curPlayer.GetRealAttackDamage(DAMAGE_TYPE_ENUM.damage_type_skill, 0, 0, out _);
 
     public static void SetEmitting(this List<Particles> systems, bool emitting)
     {
