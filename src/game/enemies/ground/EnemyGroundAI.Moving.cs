@@ -133,8 +133,8 @@ public partial class EnemyGroundAI
     protected void Vault(float clearance, float seconds) =>
         TweenBy(new Vector3(JumpLength * (int)m_Direction, jumpForce + clearance, 0), seconds);
 
-    /// <summary>How far the top of a box whose pivot is at its foot lies above the body.</summary>
-    protected float HeightOf(BoxCollider box) => box.Owner.Position.Y + box.Size.Y * box.Owner.WorldScale.Y - Owner.Position.Y;
+    /// <summary>How far the top of a box lies above the body.</summary>
+    protected float HeightOf(BoxCollider box) => box.Bounds.Max.Y - Owner.Position.Y;
 
     /// <summary>The jump state: crouch for what is left of the delay, then jump and drift forward.</summary>
     protected void JumpAfter(ref float delay)

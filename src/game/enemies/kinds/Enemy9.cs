@@ -52,7 +52,7 @@ public class Enemy9 : EnemyGroundAI
         Advance();
         if (WallAhead?.Get<BoxCollider>() is { } wall)
         {
-            PrepareHop(wall.Owner.Position.Y + wall.Bounds.Size.Y - Owner.Position.Y);
+            PrepareHop(HeightOf(wall));
         }
         else if (m_ColliderAbove && lastTopTransform == null && tempTop?.Contains(OpenPlatform) == true)
         {
