@@ -65,5 +65,5 @@ public class BossControll : EnemyComponent
             : (false, NoWall);
 
     private HitBox? Cast(Vector3 origin, Vector3 direction, float length) =>
-        GeneralFunction.DrawDebugRay(layer, false, origin, direction, length, default);
+        GeneralFunction.DrawDebugRay(origin, direction, length, layer);
 }

@@ -38,7 +38,7 @@ public sealed class BossSpawnTrigger : SceneObjectScriptableBase
 
     private void CloseArena(MapManager map)
     {
-        map.leftAirWall?.SetActive(false);
+        map.leftAirWall.Owner.SetActive(false);
         map.rightAirWall?.SetActive(false);
         bossPosition = Vector3.Zero;
         foreach (var marker in map.bossRoot!.Descendants().ToList())

@@ -73,7 +73,7 @@ public partial class EnemyControll : EnemyComponent
     public void ShowDeathEffect()
     {
         var path = PathTool.GetPathByResType(Resource_Type_Enum.E_EnemyDestoryEffect, "");
-        ResourceManager.Instance.LoadSyncAndInstantiate(path)?.Position = Owner.Position + Vector3.Up * 0.5f;
+        ResourceManager.ShareInstance.LoadSyncAndInstantiate(path)?.Position = Owner.Position + Vector3.Up * 0.5f;
     }
 
     protected void Advance(float pace = 1) => HorizonalForce(Stats.MovementSpeed * pace * (int)m_Direction);

@@ -8,7 +8,7 @@ public sealed class SceneBuilder : Component
         var builder = Require<BundleBuilder>();
         if (builder.m_BundleConfigs.Count > 0)
         {
-            Lightmaps.Textures = [.. builder.m_LightmapsColor.Select(ResourceLoadManager.Instance.GetTexture)];
+            Lightmaps.Textures = [.. builder.m_LightmapsColor.Select(ResourceLoadManager.Get().GetTexture)];
             foreach (var config in builder.m_BundleConfigs)
                 config.SetResource(true);
         }

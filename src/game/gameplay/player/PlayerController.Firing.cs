@@ -54,8 +54,8 @@ public sealed partial class PlayerController
         DrawPrimaryGun();
         ResetGunTimers();
 
-        Hud["primaryAttackIcon"] = $"weapon{Data.PrimaryWeapon.ID}";
-        Hud["assistantAttackIcon"] = $"weapon{Data.AssistantWeapon.ID}";
+        Hud["primaryAttackIcon"].Set($"weapon{Data.PrimaryWeapon.ID}");
+        Hud["assistantAttackIcon"].Set($"weapon{Data.AssistantWeapon.ID}");
         Hud.UpdatePrimaryWeaponBulletCount(Data.PrimaryWeapon.CurBulletCount);
         Hud.UpdatAssistantWeaponBulletCount(Data.AssistantWeapon.CurBulletCount);
         GameAudioManager.PlayBGM("reload");

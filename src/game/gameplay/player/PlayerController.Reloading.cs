@@ -10,9 +10,6 @@ public sealed partial class PlayerController
     private const string PrimaryFill = "primaryAttackReload";
     private const string AssistantFill = "assistantAttackReload";
 
-    /// <summary>Boxed once: the fills are cleared every frame.</summary>
-    private static readonly object NoFill = 0f;
-
     public bool primaryWeaponBulletIsReady = true;
     public float primaryWeaponAttackStartTime;
     public float primaryWeaponReloadStartTime, assistantWeaponReloadStartTime;
@@ -41,7 +38,7 @@ public sealed partial class PlayerController
     private static bool Refill(GameDataWeapon gun, ref float startTime, float duration, string fill)
     {
         var elapsed = Since(ref startTime);
-        Hud[fill] = 1 - elapsed / duration;
+        Hud[fill].Set(1 - elapsed / duration);
         if (elapsed < duration)
             return false;
         gun.CurBulletCount = gun.BulletCount;
@@ -49,7 +46,12 @@ public sealed partial class PlayerController
         return true;
     }
 
-    private static void EndReload(ref float startTime, string fill) => (startTime, Hud[fill]) = (0, NoFill);
+    private static void EndReload(ref float startTime, string fill)
+    {
+        if (startTime != 0)
+            Hud[fill].Set(0f);
+        startTime = 0;
+    }
 
     private void SpendRound()
     {

@@ -16,7 +16,7 @@ public static class BattleScreens
     private static void LeaveTo(string scene)
     {
         GameAudioManager.PlayBGM("ui_click");
-        ResourceLoadManager.Clear();
+        ResourceLoadManager.Get().Clear();
         Clock.Scale = 1;
         Loading.NextScene = scene;
         Loading.EnterLoadingScene();

@@ -49,5 +49,5 @@ public sealed class GameGuideManager : GameCtrlBase
     }
 
     [OnRuntimeReset]
-    private static void Forget() => (instance, isGuiding) = (null, false);
+    public static void Forget() => (instance, isGuiding) = (null, false);
 }

@@ -1,9 +1,0 @@
-namespace DataValue { public static class Anchor; }
-namespace Tessik.Game { public static class Anchor; }
-namespace Tessik.Game.Ads { public static class Anchor; }
-namespace Tessik.Game.Bosses { public static class Anchor; }
-namespace Tessik.Game.Data { public static class Anchor; }
-namespace Tessik.Game.Enemies { public static class Anchor; }
-namespace Tessik.Game.Gameplay { public static class Anchor; }
-namespace Tessik.Game.Resources { public static class Anchor; }
-namespace Tessik.Game.UI { public static class Anchor; }
