@@ -9,7 +9,8 @@ public abstract class RailLift : Lift
     public override void Build(List<string> properties)
     {
         Line.LocalScale = new Vector3(0.2f, 0.1f, properties.Float(0));
-        var railLength = Line.Require<Model>().Mesh!.Data.Bounds.Size.Z * Line.WorldScale.Z;
+        var rail = Line.Require<Model>().Mesh!.Data;
+        var railLength = (rail.Max.Z - rail.Min.Z) * Line.WorldScale.Z;
         var (start, end) = Ends(railLength / 2);
         platform.Position = Anchor + start;
         Travel([Anchor + start, Anchor + end], properties.Float(1));
