@@ -2,9 +2,11 @@ using System.Globalization;
 
 namespace Tessik.Engine;
 
-/// <summary>A colour with parts from 0 to 1. In content: RRGGBB, RRGGBBAA, white, black, clear, or a list of parts.</summary>
+/// <summary>A colour with parts from 0 to 1. In content: RRGGBB, RRGGBBAA, white, black, clear, a palette name, or a list of parts.</summary>
 public record struct Color(float R, float G, float B, float A = 1)
 {
+    private const string PaletteFile = "palette.yaml";
+
     public static Color White => new(1, 1, 1);
 
     public static Color Black => new(0, 0, 0);
@@ -48,8 +50,11 @@ public record struct Color(float R, float G, float B, float A = 1)
         { Text: "white" } => White,
         { Text: "black" } => Black,
         { Text: "clear" } => Clear,
-        _ => TryParse(node.Text, out var color) ? color : throw node.Fault($"\"{node.Text}\" is not a colour"),
+        _ => TryParse(node.Text, out var color) ? color : Read(FromPalette(node)),
     };
+
+    private static ContentNode FromPalette(ContentNode name) =>
+        Assets.Reading.Source.Parse(PaletteFile)?.AsMap()[name.Text] ?? throw name.Fault($"\"{name.Text}\" is not a colour");
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 

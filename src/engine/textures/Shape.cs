@@ -52,9 +52,10 @@ public sealed partial class Shape
     /// <summary>Shapes that are placed together by this one.</summary>
     public List<Shape> Shapes = [];
 
-    public Vector2 At;
+    /// <summary>Placed like a scene object, so that content can step and mirror it; z is ignored.</summary>
+    public Vector3 At;
+    public Vector3 Scale = Vector3.One;
     public float Turn;
-    public Vector2 Scale = Vector2.One;
 
     /// <summary>How far x leans right for each unit of y.</summary>
     public float Slant;
@@ -84,6 +85,6 @@ public sealed partial class Shape
     public ShapeBlend Blend;
 
     internal Matrix3x2 Placement =>
-        Matrix3x2.CreateScale(Scale) * new Matrix3x2(1, 0, Slant, 1, 0, 0)
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(Turn)) * Matrix3x2.CreateTranslation(At);
+        Matrix3x2.CreateScale(Scale.X, Scale.Y) * new Matrix3x2(1, 0, Slant, 1, 0, 0)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(Turn)) * Matrix3x2.CreateTranslation(At.X, At.Y);
 }

@@ -43,7 +43,7 @@ sealed class TemplateStage
     /// <summary>Fits the camera and the floor to the subject as it is first photographed; after that they hold still.</summary>
     public void Frame()
     {
-        if (unframed is null)
+        if (unframed is null || subject.GetInChildren<Widget>() is not null)
             return;
         var camera = unframed.Find("Camera")!;
         var outline = new Silhouette(Silhouette.ModelsOf(subject), Quaternion.Identity);
