@@ -5,10 +5,11 @@ public sealed class KeyShortcut : Component
 {
     public List<Key> keys = [];
     public Action? pressed;
+    public bool whilePaused;
 
     protected override void OnFrame()
     {
-        if (keys.AnyPressed())
+        if (keys.AnyPressed() && (whilePaused || Clock.Scale > 0))
             pressed?.Invoke();
     }
 }

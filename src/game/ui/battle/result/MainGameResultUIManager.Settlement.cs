@@ -25,6 +25,8 @@ public sealed partial class MainGameResultUIManager
 
     private static LevelManager Level => LevelManager.Instance;
 
+    private int CoinsWon => settlementData.coin + Level.buffManager.Coin;
+
     public void LevelSettelment()
     {
         SaveBullets(PlayerController.curPlayer.dyBullet_primary);
@@ -39,7 +41,7 @@ public sealed partial class MainGameResultUIManager
     public void SaveProgress()
     {
         var info = UIManager.playerInfo;
-        info.coin += settlementData.coin + Level.buffManager.Coin;
+        info.coin += CoinsWon;
         info.diamond += Math.Max(0, Level.buffManager.Diamond);
         LocalDataService.UpdatePlayerInfo(info);
 
@@ -87,6 +89,7 @@ public sealed partial class MainGameResultUIManager
         ComponentOf<PositionTween>("btn_continuetp").PlayForward();
         Set("chapter", "Chapter" + stMap.id);
         Set("chaptername", stMap.chapterName_cn);
+        Set("coin", "+" + CoinsWon);
 
         AwardStars(Level.GetResultData());
         for (int slot = 1; slot <= slots; slot++)
@@ -115,6 +118,7 @@ public sealed partial class MainGameResultUIManager
             return;
         Set("rewardicon" + slot, drop.Goods.Icon);
         Set("rewardquality" + slot, drop.Goods.Color);
+        Set("rewardcount" + slot, drop.Count);
         drop.Grant();
     }
 }
