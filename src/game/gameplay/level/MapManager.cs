@@ -24,8 +24,12 @@ public sealed partial class MapManager : Component
     public SceneObject? verticalCameraPos;
     public int LiftCount;
 
-    /// <summary>A height safely under all the ground that the level starts with.</summary>
-    public float LowestBound { get; private set; } = float.MinValue;
+    /// <summary>A height safely under all the ground. A conveyor may run downhill for ever, so there it goes with the hero.</summary>
+    public float LowestBound
+    {
+        get => movingTerrain != null && Hero.IsPlaced ? Hero.Position.Y - 2 * FallMargin : field;
+        private set;
+    } = float.MinValue;
 
     public void InitSceneObjects()
     {
@@ -38,6 +42,7 @@ public sealed partial class MapManager : Component
         leftBound = Scenes.Find("LeftAirWall")!;
         leftAirWall = leftBound?.Get<FollowingWall>()!;
         rightBound = rightAirWall = Scenes.Find("RightAirWall")!;
+        movingTerrain ??= Owner.GetInChildren<MovingTerrain>();
         Require<SceneBuilder>().BuildScene();
     }
 
