@@ -4,6 +4,8 @@ using Tessik.Tools;
 var verbs = new RootCommand("Tessik's development tools.")
 {
     CheckVerb.Create(),
+    PlayVerb.Create(),
+    BenchVerb.Create(),
     ShotVerb.Create(),
     SoundVerb.Create(),
 };

@@ -3,12 +3,37 @@ namespace Tessik.Tools;
 /// <summary>Opens a map on a fresh runtime without going through the menus.</summary>
 public static class MapLaunch
 {
+    public const int LastMap = 30;
+
+    private const int RifleOfFirstQuality = 1, ShotgunOfFirstQuality = 5;
+    private const int MapsPerQuality = 8;
+    private const int TopEquipmentLevel = 15;
+
+    public static string SceneOf(int map) => $"scene_map_{map:00}";
+
+    public static int? MapOf(string scene) => Enumerable.Range(1, LastMap).Cast<int?>().FirstOrDefault(map => SceneOf(map!.Value) == scene);
+
     public static void Open(int map, int? hero = null)
     {
         Runtime.RunStartUpHooks();
         new SceneObject(nameof(GameAudioManager)).Add<GameAudioManager>();
         UIManager.playerInfo = LocalDataService.GetPlayerInfo();
         UIManager.playerInfo.character = hero ?? UIManager.playerInfo.character;
-        Scenes.LoadNow($"scene_map_{map:00}");
+        Scenes.LoadNow(SceneOf(map));
+    }
+
+    /// <summary>Turns a first save into that of a player who has reached <paramref name="map"/> and spent what the maps gave.</summary>
+    public static void GiveGearFor(int map)
+    {
+        var loadout = LocalDataService.GetDyRoleByStId(MyTools.LoadoutRole);
+        var quality = (map - 1) / MapsPerQuality;
+        foreach (var (slot, design) in new[] { (loadout.primarygun_id, RifleOfFirstQuality), (loadout.assistantgun_id, ShotgunOfFirstQuality) })
+        {
+            var gun = LocalDataService.GetDyGunById(slot)!;
+            (gun.stgun_id, gun.level) = (design + quality, 1 + (map - 1) % MapsPerQuality * (quality + 2) / 2);
+            LocalDataService.UpdateDyGun(gun);
+        }
+        loadout.equipment1 = loadout.equipment2 = loadout.equipment3 = loadout.equipment4 = Math.Min(map / 2, TopEquipmentLevel);
+        LocalDataService.UpdateDyRole(loadout);
     }
 }

@@ -1,0 +1,105 @@
+namespace Tessik.Tools;
+
+/// <summary>Fights one level with the keyboard. It reads the scene as a player reads the screen, and writes nothing but keys.</summary>
+internal sealed class BattlePilot
+{
+    private const int ThinkEvery = 3;
+    private const int RouteEvery = 12;
+    private const float LongestDetour = 22;
+    private const float Restlessness = 4;
+    private const int ShotgunKind = 2, BeamKind = 3;
+
+    private readonly PlayerController hero = PlayerController.curPlayer;
+    private readonly Terrain terrain = new();
+    private readonly Dangers dangers = new();
+    private readonly HeroBuild build;
+    private readonly Errands errands;
+    private readonly Legs legs;
+    private Footholds? footholds;
+    private Errand? errand;
+    private int mappedShape, ticks;
+    private (float Remaining, int Hp, Component? Subject, float Time) progress;
+
+    public BattlePilot()
+    {
+        build = new HeroBuild(hero);
+        errands = new Errands(hero);
+        legs = new Legs(hero, build, terrain, dangers);
+        legs.Stop();
+    }
+
+    public override string ToString() => $"{errand?.Kind} {errand?.Subject.Name} at {errand?.Place.Center:0.0}, cost {legs.Remaining:0.0}";
+
+    /// <summary>Sets the keys for the next tick.</summary>
+    public void Tick()
+    {
+        terrain.Watch();
+        if (LevelManager.Instance.GameState != Game_State_Enum.S_Normal || hero.inputBlock)
+        {
+            legs.Stop();
+            legs.Step(0);
+            ticks = 0;
+            return;
+        }
+        if (ticks++ % ThinkEvery == 0)
+            Think();
+        var toward = errand is { Kind: not Errand.Kinds.Reach } ? errand.Place.Center.X - hero.Owner.Position.X : 0;
+        legs.Step(MathF.Abs(toward) > 0.3f ? MathF.Sign(toward) : 0);
+        Fight(toward);
+    }
+
+    private void Think()
+    {
+        var colliders = Scenes.FindComponents<Collider>();
+        terrain.Survey(colliders, hero);
+        dangers.Survey(colliders, hero.Owner.Position);
+        var isNewGround = footholds == null || mappedShape != terrain.Shape;
+        if (isNewGround)
+            (footholds, mappedShape) = (new Footholds(terrain, build), terrain.Shape);
+        if (isNewGround || ticks % RouteEvery == 1)
+            ChooseErrand(footholds!);
+
+        if (legs.Remaining < progress.Remaining - 1 || errand?.Hp != progress.Hp || errand.Subject != progress.Subject)
+            progress = (legs.Remaining, errand?.Hp ?? 0, errand?.Subject, Clock.Time);
+        var isStuck = Clock.Time - progress.Time > Restlessness && errand is { Subject: not BossAIData };
+        legs.Plan(footholds!, isStuck ? 0.15f : 1);
+    }
+
+    /// <summary>Takes the first errand within reach; failing that, gets as near as it can to the first one that is needed.</summary>
+    private void ChooseErrand(Footholds ways)
+    {
+        var feet = hero.Owner.Position.XY();
+        var candidates = errands.Candidates().ToList();
+        errand = candidates.Find(candidate => Seek(candidate) < (candidate.IsNeeded ? Footholds.CutOff : LongestDetour));
+        if (errand == null && (errand = candidates.Find(candidate => candidate.IsNeeded)) != null)
+            Seek(errand);
+        if (errand != null)
+            errands.Pursue(errand);
+        else
+            HoldGround(ways);
+
+        float Seek(Errand candidate)
+        {
+            var range = hero.stGun_primary.gun is ShotgunKind or BeamKind ? 4 : 6.5f;
+            ways.Seek(candidate.Place.Center, at => candidate.Fitness(at, ways, range));
+            return ways.CostNear(feet);
+        }
+    }
+
+    private static void HoldGround(Footholds ways)
+    {
+        var middle = CameraFollow.Instance.Owner.Position.XY();
+        ways.Seek(middle, at => MathF.Max(0, MathF.Abs(at.X - middle.X) - 3));
+    }
+
+    private void Fight(float toward)
+    {
+        var isFacing = toward * (int)hero.curDirection > 0;
+        var distance = MathF.Abs(toward);
+        var isBigFight = errand is { Subject: BossAIData } || LevelManager.Instance.enemies.Count(enemy => enemy.distance < 6) >= 2;
+        var isAimed = hero.target != null && isFacing && hero.m_ColliderButtom;
+        Input.SetKey(Key.J, hero.target != null || (isFacing && distance < 8 && errand is { Kind: Errand.Kinds.ShootLevel }));
+        Input.SetKey(Key.L, isAimed && !hero.grenadeBlock && distance is > 3 and < 7 && ticks % 2 == 0);
+        Input.SetKey(Key.I, isAimed && !hero.skillBlock && isBigFight && distance < 5 && ticks % 2 == 1);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tessik.Tools;
+
+/// <summary>Plays the open map to its result screen with a player's means: keys for the fight, the pointer for the panels.</summary>
+public sealed class MapPlay : IDisposable
+{
+    private const float TimeLimit = 420;
+
+    private readonly LevelManager level = LevelManager.Instance;
+    private readonly Tally tally = new();
+    private readonly Action tick;
+    private readonly PointerDriver pointer;
+    private readonly float openedAt = Clock.UnscaledTime;
+    private BattlePilot? pilot;
+    private int errors;
+
+    /// <param name="tick">Advances the game by one tick.</param>
+    public MapPlay(Action tick)
+    {
+        this.tick = tick;
+        pointer = new PointerDriver(Advance);
+        Log.Written += CountErrors;
+    }
+
+    /// <summary>Presses nothing at all.</summary>
+    public bool IsIdle { get; init; }
+
+    /// <summary>How many revives the pilot takes before it gives up.</summary>
+    public int Revives { get; init; } = 2;
+
+    /// <summary>Told twice a second where the hero is and what the pilot is after.</summary>
+    public Action<string>? Trace { get; init; }
+
+    public bool IsOver => level.GameState == Game_State_Enum.S_RealOver || Clock.UnscaledTime - openedAt > TimeLimit
+        || (IsIdle && level.GameState == Game_State_Enum.S_Revice);
+
+    public MapResult Finish()
+    {
+        while (!IsOver)
+            Step();
+        Input.ReleaseAll();
+        var won = level.GameState == Game_State_Enum.S_RealOver && LevelManager.IsWin;
+        var stars = Scenes.FindComponent<MainGameResultUIManager>()?.starCount ?? 0;
+        var result = level.GetResultData();
+        return new MapResult(
+            level.MCurrentLevel, won, stars, Math.Round(result.PlayTime, 1), tally.Deaths, tally.Kills, tally.DamageTaken,
+            (int)(100 * result.Hp), errors, $"{tally.Hash:x16}");
+    }
+
+    /// <summary>Advances by one tick, or by as many as a click takes.</summary>
+    public void Step()
+    {
+        if (!IsIdle && !IsOver)
+        {
+            AnswerPanels();
+            if (LevelManager.gameIsBegin && PlayerController.curPlayer.Exists())
+                (pilot ??= new BattlePilot()).Tick();
+            // The jump lesson holds the weapons back until its key is tried.
+            if (GameGuideManager.isGuiding && GameGuideManager.instance != null)
+                Input.SetKey(Key.K, Clock.Frame % 30 == 0);
+        }
+        Advance();
+    }
+
+    public void Dispose() => Log.Written -= CountErrors;
+
+    private void AnswerPanels()
+    {
+        if (level.GameState == Game_State_Enum.S_Revice)
+            Click<RebornPopup>(tally.Deaths <= Revives ? nameof(RebornPopup.RebornByAd) : nameof(RebornPopup.Close));
+        else if (level.GameState is Game_State_Enum.S_Pause or Game_State_Enum.S_Talking)
+            Click<TalkingUIManager>(nameof(TalkingUIManager.Skip));
+    }
+
+    private void Click<TPanel>(string handler) where TPanel : GameCtrlBase
+    {
+        var panel = LevelManager.uiroot.GetAllInChildren<TPanel>().LastOrDefault(open => !open.Owner.IsDoomed);
+        if (panel?.Owner.GetAllInChildren<Button>().Find(button => button.Click?.Method.Name == handler) is not { } answer)
+            return;
+        Input.ReleaseAll();
+        if (answer.Get<Widget>() is { } face && PointerDriver.CanReach(face))
+            pointer.ClickAt(face.ScreenBounds.Center);
+    }
+
+    private void Advance()
+    {
+        tick();
+        tally.Observe();
+        if (Clock.Frame % 30 == 0 && PlayerController.curPlayer is { Data: { } data } hero)
+            Trace?.Invoke($"{Clock.UnscaledTime - openedAt,6:0.0} {level.GameState} {hero.Owner.Position.XY():0.0} hp {data.Hp} {pilot}");
+    }
+
+    private void CountErrors(LogLevel kind, string text) => errors += kind == LogLevel.Error ? 1 : 0;
+}

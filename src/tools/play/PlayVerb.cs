@@ -1,0 +1,60 @@
+using System.CommandLine;
+using Tessik.Desktop;
+
+namespace Tessik.Tools;
+
+/// <summary>Lets the pilot play without a window, as fast as it can, and prints one line for each map.</summary>
+public static class PlayVerb
+{
+    private static readonly Option<int[]> Maps = new("--map") { Description = "The maps to play, each by itself.", AllowMultipleArgumentsPerToken = true };
+    private static readonly Option<int[]> Seeds = new("--seed") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
+    private static readonly Option<int?> Hero = new("--hero") { Description = "The hero, 1 to 6." };
+    private static readonly Option<string?> Data = new("--data") { Description = "A save folder to play on, with the gear that it holds." };
+    private static readonly Option<int?> Gear = new("--gear") { Description = "Use the gear of this map instead; 1 is the first save's." };
+    private static readonly Option<int> Revives = new("--revives") { DefaultValueFactory = _ => 2 };
+    private static readonly Option<bool> Idle = new("--idle") { Description = "Press nothing." };
+    private static readonly Option<bool> Trace = new("--trace") { Description = "Print where the hero is and what the pilot wants." };
+
+    public static Command Create()
+    {
+        var command = new Command("play", "Let the pilot play.") { Maps, Seeds, Hero, Data, Gear, Revives, Idle, Trace };
+        command.SetAction(line =>
+        {
+            ConsoleLog.Attach();
+            var results = (
+                from map in line.GetValue(Maps) ?? []
+                from seed in line.GetRequiredValue(Seeds)
+                select Report(PlayMap(line, map, seed))).ToList();
+            return results.Count > 0 && results.TrueForAll(result => result.IsClean) ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static MapResult Report(MapResult result)
+    {
+        Console.WriteLine(result);
+        return result;
+    }
+
+    private static MapResult PlayMap(ParseResult line, int map, int seed)
+    {
+        using var scratch = new ScratchFolder();
+        var save = line.GetValue(Data);
+        Runtime.Start(GameRun.Options(save ?? scratch.Path) with { FirstScene = null, Seed = seed });
+        if (save == null)
+            MapLaunch.GiveGearFor(line.GetValue(Gear) ?? map);
+        MapLaunch.Open(map, line.GetValue(Hero));
+        return PlayOpenMap(line);
+    }
+
+    private static MapResult PlayOpenMap(ParseResult line)
+    {
+        using var play = new MapPlay(Runtime.Tick)
+        {
+            IsIdle = line.GetValue(Idle),
+            Revives = line.GetValue(Revives),
+            Trace = line.GetValue(Trace) ? Console.Error.WriteLine : null,
+        };
+        return play.Finish();
+    }
+}

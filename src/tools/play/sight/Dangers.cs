@@ -1,0 +1,68 @@
+namespace Tessik.Tools;
+
+/// <summary>Something that hurts, and where it will be if it goes on as it is going.</summary>
+internal readonly record struct Danger(Bounds Bounds, Vector3 Velocity, float Fall, float Weight)
+{
+    /// <summary>Null while it is in front of the hero's plane or behind it.</summary>
+    public Area? At(int tick)
+    {
+        var seconds = tick * Clock.Step;
+        var travel = Velocity * seconds + Vector3.Up * (Fall * seconds * seconds / 2);
+        return Bounds.Min.Z + travel.Z < 0.4f && Bounds.Max.Z + travel.Z > -0.4f ? Area.Of(Bounds).Moved(travel.XY()) : null;
+    }
+}
+
+/// <summary>Follows shots, blasts, bodies and warning signs. Like a player, it needs a moment to notice a new one.</summary>
+internal sealed class Dangers
+{
+    private const int ReactionTicks = 12;
+    private const float SightRange = 14;
+    private const float BodyWeight = 0.3f;
+
+    private Dictionary<EngineObject, Track> tracks = [], previous = [];
+
+    public List<Danger> All { get; } = [];
+
+    public void Survey(List<Collider> colliders, Vector3 hero)
+    {
+        (tracks, previous) = (previous, tracks);
+        tracks.Clear();
+        All.Clear();
+        foreach (var collider in colliders)
+        {
+            if (collider.Enabled && WeightOf(collider) is > 0 and var weight)
+                Follow(collider, collider.Bounds, weight, hero);
+        }
+        foreach (var sign in LevelManager.Instance.enemySpawnPool.Owner.Children.Concat(Scenes.Roots))
+        {
+            if (sign.IsActive && sign.Name.Contains("Warning"))
+                Follow(sign, Bounds.Around(sign.Position.WithZ(0), new Vector3(2.2f * MathF.Abs(sign.WorldScale.X), 3, 1)), 1, hero);
+        }
+    }
+
+    private static float WeightOf(Collider collider) => Layers.Name(collider.Owner.Layer) switch
+    {
+        "EnemyBullet" or "Boss" => 1,
+        "Enemy" => BodyWeight,
+        _ => collider.Get<SceneHarmfulObject>() != null || collider.Get<PosionWater>() != null ? 1 : 0,
+    };
+
+    private void Follow(EngineObject source, Bounds bounds, float weight, Vector3 hero)
+    {
+        if (Vector3.Distance(Vector3.Clamp(hero, bounds.Min, bounds.Max), hero) > SightRange)
+            return;
+        var track = new Track(bounds.Center, Vector3.Zero, Clock.Frame, Clock.Frame);
+        var fall = 0f;
+        if (previous.TryGetValue(source, out var last))
+        {
+            var seconds = (Clock.Frame - last.LastSeen) * Clock.Step;
+            track = track with { Velocity = (bounds.Center - last.Center) / seconds, FirstSeen = last.FirstSeen };
+            fall = Math.Clamp((track.Velocity.Y - last.Velocity.Y) / seconds, -40, 0);
+        }
+        tracks[source] = track;
+        if (Clock.Frame - track.FirstSeen >= ReactionTicks)
+            All.Add(new Danger(bounds, track.Velocity, fall, weight));
+    }
+
+    private readonly record struct Track(Vector3 Center, Vector3 Velocity, int FirstSeen, int LastSeen);
+}

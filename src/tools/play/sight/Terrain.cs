@@ -1,0 +1,83 @@
+namespace Tessik.Tools;
+
+/// <summary>Everything in the level that holds or stops the hero.</summary>
+internal sealed class Terrain
+{
+    private const float BoardReach = 40;
+
+    private readonly Dictionary<Collider, Slab> known = [];
+    private readonly List<LiftWatch> lifts = [.. Scenes.FindComponents<Lift>().Select(lift => new LiftWatch(lift))];
+    private readonly List<BrickWatch> brickRows = [.. Scenes.FindComponents<DisappearedBrickQueue>().Select(row => new BrickWatch(row))];
+    private readonly HashSet<Collider> oneWay = [.. Scenes.FindComponents<Road>().Select(road => road.curCollider)];
+
+    public List<Slab> Slabs { get; } = [];
+
+    public List<Area> Pits { get; } = [];
+
+    /// <summary>Changes when the lasting ground does: a wall opens, an arena closes.</summary>
+    public int Shape { get; private set; }
+
+    /// <summary>Call every tick.</summary>
+    public void Watch()
+    {
+        lifts.ForEach(lift => lift.Watch());
+        brickRows.ForEach(row => row.Watch());
+    }
+
+    public void Survey(List<Collider> colliders, PlayerController hero)
+    {
+        Slabs.Clear();
+        Pits.Clear();
+        var shape = 0;
+        foreach (var collider in colliders.Union(brickRows.SelectMany(row => row.Bricks)))
+        {
+            if (collider.Get<DeadTrigger>() != null)
+                Pits.Add(Area.Of(collider.Bounds));
+            if (!Holds(collider, hero))
+                continue;
+            var slab = known.GetValueOrDefault(collider) ?? (known[collider] = Recognise(collider));
+            Update(slab);
+            Slabs.Add(slab);
+            if (slab is { IsLasting: true, Lift: null })
+                shape = shape * 31 + (int)slab.Area.Left * 1009 + (int)slab.Area.Top;
+        }
+        Shape = shape;
+    }
+
+    private bool Holds(Collider collider, PlayerController hero) =>
+        !collider.IsTrigger
+        && Layers.Collide(collider.Owner.Layer, hero.Owner.Layer)
+        && (collider.Enabled || IsOneWay(collider))
+        && collider.Bounds is { Min.Z: < 0.3f, Max.Z: > -0.3f };
+
+    private bool IsOneWay(Collider collider) => oneWay.Contains(collider) || lifts.Exists(lift => lift.Deck == collider);
+
+    private Slab Recognise(Collider collider) => new(collider)
+    {
+        IsOneWay = IsOneWay(collider),
+        Lift = lifts.Find(lift => lift.Deck == collider),
+        IsLasting = collider.Get<FollowingWall>() == null && collider.Owner.GetInParent<MovingTerrain>() == null
+            && (collider.Body is not { IsKinematic: false } || collider.Owner.GetInParent<SinkableBrick>() != null),
+        Slope = collider is BoxCollider && collider.Owner.Right is { X: > 0.8f, Y: > 0.01f or < -0.01f } along ? along.Y / along.X : 0,
+    };
+
+    private void Update(Slab slab)
+    {
+        var owner = slab.Collider.Owner;
+        if (owner.GetInParent<SinkableBrick>() is { } brick)
+        {
+            var left = brick.touchStartTime + brick.touchToSinkTime - Clock.Time;
+            slab.Presence = (0, brick.touchStartTime == 0 ? int.MaxValue : (int)(left * Clock.TicksPerSecond));
+            // A sunk brick comes back where it was.
+            if (brick.isSinked)
+                return;
+        }
+        foreach (var row in brickRows)
+            slab.Presence = row.PresenceOf(slab.Collider) ?? slab.Presence;
+
+        slab.Area = Area.Of(slab.Collider.Bounds);
+        // The board is wherever the hero is.
+        if (owner.GetInParent<Skateboard>() != null)
+            (slab.Area, slab.Slope) = (slab.Area with { Left = -BoardReach, Right = BoardReach }, 0);
+    }
+}

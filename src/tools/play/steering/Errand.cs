@@ -1,0 +1,37 @@
+namespace Tessik.Tools;
+
+/// <summary>What the pilot is after just now.</summary>
+/// <param name="Subject">Whose hit points, or whose going, shows progress.</param>
+/// <param name="IsNeeded">The level cannot be won without it, so it is never given up.</param>
+internal sealed record Errand(Errand.Kinds Kind, Component Subject, Area Place, bool IsNeeded, int Hp = 0)
+{
+    private const float MuzzleHeight = 1.2f;
+
+    public enum Kinds
+    {
+        /// <summary>Walk into it.</summary>
+        Reach,
+
+        /// <summary>Stand where the auto-aim finds it.</summary>
+        Shoot,
+
+        /// <summary>The auto-aim ignores it: stand level with it.</summary>
+        ShootLevel,
+    }
+
+    /// <summary>How good a place to stand is for this errand: 0 is best, and null is useless.</summary>
+    public float? Fitness(Vector2 feet, Footholds footholds, float range)
+    {
+        var muzzle = feet + Vector2.UnitY * MuzzleHeight;
+        if (Kind == Kinds.Reach)
+            return Place.Overlaps(new Area(feet.X - 0.4f, feet.Y, feet.X + 0.4f, feet.Y + 3.5f)) ? MathF.Abs(feet.X - Place.Center.X) : null;
+
+        var (across, rise) = (MathF.Abs(Place.Center.X - feet.X), MathF.Abs(Place.Center.Y - muzzle.Y));
+        var isBoss = Subject is BossAIData;
+        var isLinedUp = Kind == Kinds.ShootLevel ? muzzle.Y > Place.Bottom && muzzle.Y < Place.Top : isBoss || rise < 3.6f;
+        if (!isLinedUp || across > (isBoss ? 20 : 7.5f) || !footholds.IsClearShot(muzzle, Place.Center))
+            return null;
+        var tooNear = MathF.Max(0, (isBoss ? 3.5f : 1.5f) - across);
+        return 2 * tooNear + 2 * MathF.Max(0, across - range);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Tessik.Tools;
+
+/// <summary>Decides what matters most: the boss, foes nearby, a core, a pickup, or the way out.</summary>
+internal sealed class Errands(PlayerController hero)
+{
+    private const float Patience = 7;
+    private const float IgnoredFor = 25;
+
+    private readonly List<Core> cores = Scenes.FindComponents<Core>();
+    private readonly List<SceneCollectableObject> pickups = Scenes.FindComponents<SceneCollectableObject>();
+    private readonly Dictionary<Component, float> ignoredUntil = [];
+    private Errand? current;
+    private float lastProgress;
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    /// <summary>The errands worth trying, the most pressing first.</summary>
+    public IEnumerable<Errand> Candidates()
+    {
+        var nearest = Foes().Concat(Cores(within: 9)).Concat(Pickups())
+            .Where(errand => errand.IsNeeded || ignoredUntil.GetValueOrDefault(errand.Subject) <= Clock.Time)
+            .OrderBy(Urgency);
+        return [.. Boss(), .. nearest, .. Exit(), .. Cores(within: float.MaxValue).OrderBy(Urgency)];
+    }
+
+    /// <summary>Notes the choice, and gives up for a while on what has long come to nothing.</summary>
+    public void Pursue(Errand errand)
+    {
+        if (errand.Subject != current?.Subject || errand.Hp != current.Hp)
+            lastProgress = Clock.Time;
+        current = errand;
+        if (Clock.Time - lastProgress > Patience)
+            ignoredUntil[errand.Subject] = Clock.Time + IgnoredFor;
+    }
+
+    private static Area Spot(SceneObject at) => new Area().Grown(0.3f).Moved(at.Position.XY());
+
+    private static IEnumerable<Errand> Boss()
+    {
+        if (Level.boss is { isDead: false } boss && boss.Exists())
+            yield return new Errand(Errand.Kinds.Shoot, boss, Spot(boss.Require<BossAIBase>().canBeAttackedPositions[^1]), true, boss.Data.Hp);
+    }
+
+    private static IEnumerable<Errand> Exit()
+    {
+        Component? exit = Level.sceneManager.bossSpawnTrigger ?? (Component?)Level.sceneManager.escape;
+        if (exit.Exists() && exit.Owner.GetInChildren<Collider>() is { Enabled: true } volume)
+            yield return new Errand(Errand.Kinds.Reach, exit, Area.Of(volume.Bounds), true);
+    }
+
+    private static bool MustDie(EnemyAIData enemy) =>
+        Level.forceBattleTriggers.ElementAtOrDefault(Level.forceBattleTriggerIndex)?.enemies.Contains(enemy.Owner) == true
+        || Level.forceMovingBattlerTrigger?.needKilledEnemyList.Contains(enemy.Owner) == true;
+
+    private float Urgency(Errand errand) => Vector2.Distance(errand.Place.Center, hero.center.Position.XY())
+        + (errand.Kind == Errand.Kinds.Shoot ? 0 : 8) - (errand.Subject == current?.Subject ? 2 : 0);
+
+    private bool IsNear(SceneObject thing, float across = 8.5f, float rise = 5) =>
+        Vector3.Abs(thing.Position - hero.Owner.Position) is var away && away.X < across && away.Y < rise && away.Z < 2;
+
+    private IEnumerable<Errand> Foes()
+    {
+        foreach (var enemy in Level.enemies.Where(enemy => !enemy.isDead && enemy.Owner.IsActive))
+        {
+            if (MustDie(enemy) is var isNeeded && (isNeeded || IsNear(enemy.Owner)))
+                yield return new Errand(Errand.Kinds.Shoot, enemy, Spot(enemy.center), isNeeded, enemy.Data.Hp);
+        }
+        foreach (var turret in Level.turrets.Where(turret => !turret.isDestroyed && IsNear(turret.Owner)))
+            yield return new Errand(Errand.Kinds.Shoot, turret, Spot(turret.center), false, turret.data.hp);
+    }
+
+    private IEnumerable<Errand> Cores(float within) =>
+        from core in cores
+        where core.Exists() && !core.isDestroyed && IsNear(core.Owner, within, within)
+        select new Errand(Errand.Kinds.ShootLevel, core, Area.Of(core.Owner.GetInChildren<Collider>()!.Bounds), true, core.data.hp);
+
+    private IEnumerable<Errand> Pickups() =>
+        from pickup in pickups
+        where pickup.Exists() && IsNear(pickup.Owner, 6, 4.5f)
+        select new Errand(Errand.Kinds.Reach, pickup, Area.Of(pickup.Require<Collider>().Bounds), false);
+}

@@ -1,0 +1,98 @@
+namespace Tessik.Tools;
+
+/// <summary>Chooses the move that brings the hero nearest to the goal with the least harm, and presses its keys.</summary>
+internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terrain, Dangers dangers)
+{
+    private const float HitCost = 14;
+    private const float JumpCost = 0.9f;
+    private const float TickCost = 0.008f;
+    private const float Hysteresis = 0.15f;
+    private const float FallCost = 1e5f;
+
+    private readonly Rehearsal rehearsal = new(build);
+    private readonly CharacterThirdPerson motor = hero.Require<CharacterThirdPerson>();
+    private readonly Body body = hero.Require<Body>();
+    private readonly List<(Area?[] Path, float Weight)> threats = [];
+    private Move move;
+
+    /// <summary>The cost that will be left when the present move is over.</summary>
+    public float Remaining { get; private set; }
+
+    /// <param name="caution">1 as a rule; less when waiting has got the pilot nowhere.</param>
+    public void Plan(Footholds footholds, float caution)
+    {
+        var feet = hero.Owner.Position.XY();
+        var surroundings = new Area(feet.X - 12, feet.Y - 30, feet.X + 12, feet.Y + 7);
+        rehearsal.Slabs.Clear();
+        rehearsal.Slabs.AddRange(terrain.Slabs.Where(slab => slab.Area.Grown(slab.Lift == null ? 0 : 10).Overlaps(surroundings)));
+        var pits = terrain.Pits.FindAll(surroundings.Overlaps);
+        var ground = motor.onGround ? rehearsal.GroundAt(feet) : null;
+        var velocity = body.Velocity.XY() - (ground?.Lift?.Travel(1) ?? default) * Clock.TicksPerSecond;
+        Foresee(feet);
+
+        var (lowest, remaining) = Rate(move);
+        lowest -= Hysteresis;
+        foreach (var candidate in ground != null ? Move.OnGround : motor.animState.doubleJump ? Move.InAir : Move.InAirWithJump)
+        {
+            if (Rate(candidate) is var (score, left) && score < lowest)
+                (move, lowest, remaining) = (candidate, score, left);
+        }
+        Remaining = remaining;
+
+        (float Score, float Left) Rate(Move candidate)
+        {
+            // Of moves that all end in a fall, the one that saves the second jump for the right moment is found by trying again.
+            if (rehearsal.Play(candidate, feet, velocity, ground, pits) is not var (end, at, tick))
+                return (FallCost, FallCost);
+            var left = footholds.CostAt(end, at, tick);
+            var jumps = (candidate.Jump == Move.Never ? 0 : 1) + (candidate.SecondJump == Move.Never ? 0 : 1);
+            var effort = jumps * JumpCost + Math.Max(0, candidate.Until) * TickCost + (candidate.Crouch ? 0.5f : 0);
+            return (left + effort + caution * Harm(), left);
+        }
+    }
+
+    /// <summary>Presses this tick's keys. Standing still, the hero turns toward <paramref name="facing"/>.</summary>
+    public void Step(int facing)
+    {
+        var direction = move.DirectionAt(0);
+        if (direction == 0 && facing == -(int)hero.curDirection && move.From <= 0)
+            direction = facing;
+        Input.SetKey(Key.A, direction < 0);
+        Input.SetKey(Key.D, direction > 0);
+        Input.SetKey(Key.S, move.Crouch);
+        Input.SetKey(Key.K, move.Jump == 0 || move.SecondJump == 0);
+        move = move.After(1);
+    }
+
+    public void Stop() => move = default(Move) with { Jump = Move.Never, SecondJump = Move.Never };
+
+    private void Foresee(Vector2 feet)
+    {
+        threats.Clear();
+        var reach = build.BodyAt(feet).Grown(5);
+        foreach (var danger in dangers.All)
+        {
+            Area?[] path = [.. rehearsal.Trail.Select((_, i) => danger.At(i * Rehearsal.DangerStride + 1)?.Grown(0.1f))];
+            if (path.Any(area => area?.Overlaps(reach) ?? false))
+                threats.Add((path, danger.Weight));
+        }
+    }
+
+    /// <summary>Each danger counts once, and less the later it strikes, since there is time to think again.</summary>
+    private float Harm()
+    {
+        var harm = 0f;
+        foreach (var (path, weight) in threats)
+        {
+            var (first, overlaps) = (-1, 0);
+            for (var i = path.Length - 1; i >= 0; i--)
+            {
+                if (path[i] is { } area && area.Overlaps(rehearsal.Trail[i]))
+                    (first, overlaps) = (i, overlaps + 1);
+            }
+            if (first >= 0)
+                harm += weight * HitCost * (1 - 0.5f * (first - overlaps) / path.Length);
+        }
+        return harm;
+    }
+}
