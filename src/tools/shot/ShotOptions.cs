@@ -12,9 +12,10 @@ static class ShotOptions
     };
 
     public static readonly Option<string> Out = new("--out") { Description = "The PNG file to write.", Required = true };
-    public static readonly Option<float[]> At = Several<float>("--at", "Seconds to run before each picture.");
+    public static readonly Option<float[]> At = Several<float>("--at", "Seconds to run before each picture; the pilot plays a map meanwhile.");
     public static readonly Option<float[]> Yaw = Several<float>("--yaw", "Turns of a template; 90 faces right, 180 the viewer.");
     public static readonly Option<float[]> X = Several<float>("--x", "Places along a scene to put its camera at.");
+    public static readonly Option<int?> Hero = new("--hero") { Description = "Who the pilot plays a map with." };
     public static readonly Option<float?> Y = new("--y") { Description = "The height to put a scene's camera at." };
     public static readonly Option<string[]> Play = Several<string>("--play", "Animator states to start in, each in its own pictures.");
     public static readonly Option<string[]> Trigger = Several<string>("--trigger", "Animator triggers to set.");
@@ -24,7 +25,7 @@ static class ShotOptions
     public static readonly Option<bool> Plain = new("--plain") { Description = "No edge smoothing, as on a software driver." };
     public static readonly Option<bool> Time = new("--time") { Description = "Print what each picture costs to draw." };
 
-    public static Option[] All => [Out, At, Yaw, X, Y, Play, Trigger, Span, Live, Width, Plain, Time];
+    public static Option[] All => [Out, At, Yaw, X, Y, Hero, Play, Trigger, Span, Live, Width, Plain, Time];
 
     static Option<T[]> Several<T>(string name, string description) =>
         new(name) { Description = description, AllowMultipleArgumentsPerToken = true };

@@ -14,6 +14,7 @@ public sealed class ShotVerb
     readonly ParseResult line;
     readonly Darkroom darkroom;
     readonly ContactSheet sheet = new();
+    MapPlay? play;
     int errors;
 
     ShotVerb(ParseResult line, Darkroom darkroom) => (this.line, this.darkroom) = (line, darkroom);
@@ -61,6 +62,8 @@ public sealed class ShotVerb
                 using var save = new ScratchFolder();
                 var stage = Open(name, keys, save.Path, state, yaw);
                 Photograph($"{Path.GetFileName(name)} {state} {yaw}", stage);
+                play?.Dispose();
+                play = null;
                 Runtime.Stop();
             }
         }
@@ -71,6 +74,14 @@ public sealed class ShotVerb
         var options = GameRun.Options(dataFolder);
         var content = new MemorySource(options.Content);
         Runtime.Start(options with { Content = content, FirstScene = null });
+        if (MapLaunch.MapOf(name) is { } map)
+        {
+            MapLaunch.GiveGearFor(map);
+            MapLaunch.Open(map, line.GetValue(ShotOptions.Hero));
+            play = new MapPlay(Runtime.Tick);
+            return null;
+        }
+
         if (content.Read($"scenes/{name}.yaml") is not null)
         {
             Runtime.RunStartUpHooks();
@@ -90,7 +101,7 @@ public sealed class ShotVerb
         foreach (var time in Each(ShotOptions.At).Order())
         {
             while (Clock.UnscaledTime + Clock.Step / 2 < (time ?? UsualTime))
-                Runtime.Tick();
+                (play is null ? Runtime.Tick : (Action)play.Step)();
             stage?.Frame();
             foreach (var x in Each(ShotOptions.X))
             {
