@@ -9,4 +9,12 @@ var verbs = new RootCommand("Tessik's development tools.")
     ShotVerb.Create(),
     SoundVerb.Create(),
 };
-return verbs.Parse(args).Invoke();
+try
+{
+    return verbs.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (ContentException fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}
