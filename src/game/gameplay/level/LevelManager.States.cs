@@ -15,6 +15,8 @@ public sealed partial class LevelManager
     public float WaitTimeLose;
     public float WaitTimeWin;
 
+    private RebornPopup? reviveOffer;
+
     /// <summary>Writing runs the entry action of the new state, then stores it.</summary>
     public Game_State_Enum GameState
     {
@@ -98,12 +100,14 @@ public sealed partial class LevelManager
         switch (state)
         {
             case S_Revice:
-                RebornPopup.OpenRebornPopup(AcceptRevive, DeclineRevive);
+                reviveOffer = RebornPopup.OpenRebornPopup(AcceptRevive, DeclineRevive);
                 break;
             case S_RealOver:
                 GameOver();
                 break;
             case S_Win:
+                // A shot still in flight can win the level for a dead hero; the offer then goes without an answer.
+                reviveOffer?.Owner.Destroy();
                 GameAudioManager.PlayBGM("ui_victory");
                 break;
         }

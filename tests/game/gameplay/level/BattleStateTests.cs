@@ -74,7 +74,7 @@ public class BattleStateTests : LevelTest
     public void TheAimTakesTheNearestFoeAheadThatIsNotBehindAWall()
     {
         OpenLevel($$"""
-            {{Floor}}, {use: level/Block, at: [-2.5, 3]},
+            {{Floor}}, {use: level/Block, at: [-4, 3]},
             {use: level/Garrison, enemies: [{each: [7, 4, -5], use: level/Enemy, kind: 3, variant: 4, at: [$it, 0]}]}
             """, arguments: "start: [0.5, 0]");
         Tick(5);
