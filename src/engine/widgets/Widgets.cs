@@ -9,7 +9,8 @@ public static class Widgets
     public static bool IsPointerOverWidget => At(Input.Pointer) != null;
 
     /// <summary>Instantiates a template under a parent, in the local pose that the template gives it.</summary>
-    public static SceneObject AddChild(SceneObject parent, Template template) => template.Instantiate(parent);
+    public static SceneObject AddChild(SceneObject parent, Template template) =>
+        template.Instantiate(parent, copy => copy.Name = template.Name);
 
     /// <summary>The frontmost widget that takes the pointer at a point of the screen.</summary>
     public static Widget? At(Vector2 point)
