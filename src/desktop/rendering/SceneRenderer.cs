@@ -3,7 +3,7 @@ namespace Tessik.Desktop;
 /// <summary>Draws the world as one view sees it: shadows, solids from front to back, the sky, then what is see-through.</summary>
 sealed partial class SceneRenderer(GpuTextures textures)
 {
-    static readonly PropertyId Fill = "_HP", Power = "_Power", Speed = "_Speed", Accent = "_Accent";
+    static readonly PropertyId Fill = "_HP", Power = "_Power", Speed = "_Speed", Accent = "_Accent", Clarity = "_Clarity";
 
     readonly GpuCache<MeshData, SectionedMesh> meshes = new(mesh => new SectionedMesh(mesh));
     readonly Dictionary<(Shading, bool Shadowed, bool Textured, bool Lightmapped), GpuProgram> programs = [];
@@ -66,6 +66,7 @@ sealed partial class SceneRenderer(GpuTextures textures)
         program.Set("tint", Vector4.One);
         program.Set("emission", Vector4.Zero);
         program.Set("style", Vector4.Zero);
+        program.Set("clarity", Vector4.Zero);
         small.Draw();
     }
 
@@ -80,6 +81,7 @@ sealed partial class SceneRenderer(GpuTextures textures)
         program.Set("tint", item.Tint);
         program.Set("emission", item.Emission);
         program.Set("accent", item.Value(Accent));
+        program.Set("clarity", item.Shader == Shader.Alpha || item.Shader.IgnoresDepth ? Vector4.One : item.Value(Clarity));
         program.Set("style", new Vector4(
             item.Shader.Blending == Blending.Additive ? 1 : 0, item.Value(Fill).X, item.Value(Power).X, item.Value(Speed).X));
         if (texture is not null)

@@ -14,7 +14,7 @@ PASSED vec2 spot;
 
 #ifdef VERTEX
 uniform mat4 toWorld, normalToWorld, toShadow;
-uniform vec4 tint, emission, accent, shadowGrain;
+uniform vec4 tint, emission, accent, shadowGrain, clarity;
 uniform vec4 toSun;       // direction, the number of lamps
 uniform vec4 sunLight;
 uniform vec4 ambient[3];  // from below, from above, rim
@@ -55,7 +55,8 @@ void main() {
     vec4 paint = color * tint;
     vec3 own = glow.rgb * tint.rgb + emission.rgb;
     vec3 lit = paint.rgb + own, second = accent.rgb;
-    float clear = clearness(world);
+    vec3 daylight = ambient[1].rgb + sunLight.rgb * 0.6;
+    float clear = mix(clearness(world), 1.0, clarity.x);
 
 #if defined(LIT)
     float sunward = dot(facing, toSun.xyz);
@@ -82,21 +83,21 @@ void main() {
     float far = max(world.z + 14.0, 1.0);
     probe = vec3(world.x * 0.16, log(far) * 13.0, 0.0);
     vec2 across = gl_Position.xy / gl_Position.w - skyPlace.xy;
-    vec3 daylight = ambient[1].rgb + sunLight.rgb * 0.6;
-    lit = mix(paint.rgb * daylight, skyBands[1].rgb, 0.16) + skyBands[3].rgb * 0.5 / (1.0 + 14.0 * across.x * across.x);
+    lit = mix(paint.rgb * daylight, skyBands[1].rgb, 0.62 - 2.0 * min(toEye.y, 0.22)) + skyBands[3].rgb * 0.5 / (1.0 + 14.0 * across.x * across.x);
     second = accent.rgb * daylight + skyBands[3].rgb * 1.3 / (1.0 + 20.0 * across.x * across.x);
 #elif defined(LAVA)
     probe = vec3(world.x * 0.17, world.z * 0.2 + world.y * 0.3, 0.0);
-    clear = sqrt(clear);
 #elif defined(FLOW)
     probe = vec3((world.x + world.z) * 1.1, world.y * 0.2 + eye.w * 0.2 * style.w, 0.0);
+    lit = paint.rgb * mix(daylight, vec3(1.0), style.x) + own;
+    second *= mix(daylight, vec3(1.0), style.x);
 #elif defined(BLAST)
     paint.a *= pow(max(dot(facing, toEye), 0.001), max(style.z, 0.0)) * (1.0 - smoothstep(5.0, 8.0, style.z));
-#elif defined(BAR)
-    clear = 1.0;
 #endif
 
-    vec3 veil = skyAt(gl_Position.xy / max(gl_Position.w, 0.01)) * (1.0 - clear) * (1.0 - style.x);
+    // Thin haze has the colour of the open sky; only the far distance takes that of the horizon.
+    vec3 air = mix(skyAt(gl_Position.xy / max(gl_Position.w, 0.01)), skyBands[1].rgb, 0.75 * clear);
+    vec3 veil = air * (1.0 - clear) * (1.0 - style.x);
     shade = vec4(grade(lit * clear + veil), 1.0 - style.x) * clamp(paint.a, 0.0, 1.0);
 #ifdef TWO_TONED
     extra = grade(second * clear) * paint.a;

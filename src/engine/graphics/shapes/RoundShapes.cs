@@ -3,11 +3,12 @@ namespace Tessik.Engine;
 /// <summary>Shapes turned about the y axis. A profile lists (radius, height) from the bottom up.</summary>
 internal static class RoundShapes
 {
-    public static void Lathe(Surface surface, IReadOnlyList<Vector2> profile, int sides, float arc, bool closeEnds = true)
+    public static void Lathe(Surface surface, IReadOnlyList<Vector2> profile, int sides, float arc, bool closeEnds = true,
+        bool staggered = false)
     {
         if (closeEnds && profile[0].Y > profile[^1].Y)
             profile = [.. profile.Reverse()];
-        var rings = profile.Select(point => Ring(point, sides, arc)).ToList();
+        var rings = profile.Select((point, i) => Ring(point, sides, arc, staggered ? i + 1 : 1)).ToList();
         surface.Stitch(rings);
         if (!closeEnds || profile[0] == profile[^1])
             return;
@@ -48,10 +49,10 @@ internal static class RoundShapes
 
     public static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
-    // A full ring starts half a side round, so that four sides make an upright square.
-    static Vector3[] Ring(Vector2 point, int sides, float arc)
+    // A full ring starts half a side round, so that four sides make an upright square. Staggered rings go on by halves.
+    static Vector3[] Ring(Vector2 point, int sides, float arc, int halfSides)
     {
-        var start = arc < 360 ? 0 : 180f / sides - 90;
+        var start = arc < 360 ? 0 : halfSides * 180f / sides - 90;
         var ring = Arc(start, start + arc, sides).Select(d => new Vector3(d.X * point.X, point.Y, d.Y * point.X)).ToArray();
         if (arc >= 360)
             ring[^1] = ring[0];

@@ -40,6 +40,8 @@ internal sealed class ShapeBaker(MeshWriter writer)
         {
             var first = writer.Vertices.Count;
             var flat = Direction(Surface.AreaNormal(face));
+            if (surface.IsThin && flat.Y < 0)
+                flat = -flat;
             var noise = Noise.Hash(first, 0, seed);
             foreach (var corner in face)
             {

@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>Turns a shape's measurements into faces.</summary>
 internal static class ShapeSurfaces
 {
-    const float RockRoughness = 0.2f;
+    const float RockRoughness = 0.16f;
 
     public static Surface Build(Solid shape, int seed)
     {
@@ -53,12 +53,13 @@ internal static class ShapeSurfaces
 
         int Sides(int usual) => shape.Sides > 0 ? shape.Sides : usual;
         int Rings(int usual) => shape.Rings > 0 ? shape.Rings : usual;
-        void Turn(List<Vector2> profile) => RoundShapes.Lathe(surface, profile, Sides(8), shape.Arc);
+        void Turn(List<Vector2> profile) => RoundShapes.Lathe(surface, profile, Sides(8), shape.Arc, staggered: shape.Rough > 0);
         void Column(float radius, float height, float top) => Turn(RoundShapes.Cylinder(radius, height, top, shape.Bevel, Rings(1)));
 
         void Ball(Vector3 radii, float fromLatitude, int sides, int rings, float roughness = 0)
         {
-            RoundShapes.Lathe(surface, RoundShapes.Arc(fromLatitude, 90, rings), sides, shape.Arc);
+            RoundShapes.Lathe(surface, RoundShapes.Arc(fromLatitude, 90, rings), sides, shape.Arc,
+                staggered: roughness + shape.Rough > 0);
             if (roughness > 0)
                 Roughen(surface, roughness, seed);
             surface.Move(point => point * radii);

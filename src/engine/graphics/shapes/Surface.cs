@@ -10,6 +10,9 @@ internal sealed class Surface
     /// <summary>Where a point lies between the shape's two colours; by height when absent.</summary>
     public Func<Vector3, float>? Blend { get; set; }
 
+    /// <summary>Light comes through, so the underside is lit like the top.</summary>
+    public bool IsThin { get; set; }
+
     /// <summary>Points outward, and is as long as twice the face's area.</summary>
     public static Vector3 AreaNormal(ReadOnlySpan<Vector3> corners)
     {
@@ -62,14 +65,14 @@ internal sealed class Surface
         }
     }
 
-    /// <summary>Splits four-cornered faces along alternating diagonals, so that bent ones are lit as two facets.</summary>
+    /// <summary>Splits four-cornered faces along the shorter diagonal, so that bent ones are lit as two facets.</summary>
     public void Facet()
     {
         for (var i = Faces.Count - 1; i >= 0; i--)
         {
             if (Faces[i] is not [var a, var b, var c, var d])
                 continue;
-            if (Noise.Hash(i, 0, 0) > 0)
+            if (Vector3.DistanceSquared(b, d) < Vector3.DistanceSquared(a, c))
                 (a, b, c, d) = (b, c, d, a);
             Faces[i] = [a, b, c];
             Faces.Add([a, c, d]);

@@ -45,6 +45,7 @@ internal static class SweptShapes
         }
 
         surface.Blend = point => point.Z / length;
+        surface.IsThin = true;
 
         Vector3 Rib(float t) => new(0, -droop * t * t, length * t);
 
