@@ -32,7 +32,9 @@ public sealed partial class Animator : IChecked
         return new Playback(skeleton, parameters, [.. layers.Select(layer => BindLayer(layer.Key, layer.Value))]);
 
         StateMachine BindLayer(string name, AnimatorLayer layer) =>
-            new(name, layer, parameters, clip => new BoundClip(FindClip(clip), TracksOf(FindClip(clip), 0), skeleton, layer.Mask));
+            new(name, layer, parameters, clip => BindClip(FindClip(clip), layer.Mask));
+
+        BoundClip BindClip(Clip clip, List<string> mask) => new(clip, TracksOf(clip, 0), skeleton, mask);
     }
 
     private Clip FindClip(string name) =>

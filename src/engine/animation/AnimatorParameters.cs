@@ -1,6 +1,6 @@
 namespace Tessik.Engine;
 
-/// <summary>The values that an animator's conditions and blends read. Floats, bools and triggers share one set of names.</summary>
+/// <summary>The values that an animator's conditions and blends read. Floats, bools and triggers share their names.</summary>
 internal sealed class AnimatorParameters
 {
     private readonly Dictionary<string, Parameter> byName = [];

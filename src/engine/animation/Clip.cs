@@ -27,7 +27,10 @@ public sealed class Clip
     private Track[]? tracks;
 
     internal Track[] Tracks => tracks ??=
-        [.. Parse(Turn, Channel.Turn), .. Parse(At, Channel.At), .. Parse(Scale, Channel.Scale), .. Parse(Active, Channel.Active)];
+    [
+        .. Parse(Turn, Channel.Turn), .. Parse(At, Channel.At),
+        .. Parse(Scale, Channel.Scale), .. Parse(Active, Channel.Active),
+    ];
 
     private IEnumerable<Track> Parse(Dictionary<string, string> bones, Channel channel) =>
         bones.Keys.Select(bone => TrackNotation.Parse(bones, bone, channel, Loop, Linear));

@@ -1,6 +1,6 @@
 namespace Tessik.Engine;
 
-/// <summary>Tests of parameters (<c>name</c>, <c>not name</c>, <c>name &gt; 1</c>, <c>name &lt; 1</c>) under "and" and "or".</summary>
+/// <summary>Tests of parameters, such as <c>not Crouch</c> or <c>speed &gt; 1</c>, joined by "and" and "or".</summary>
 internal sealed class Condition(string text, AnimatorParameters parameters)
 {
     private readonly Test[][] alternatives =

@@ -1,6 +1,6 @@
 namespace Tessik.Engine;
 
-/// <summary>Turns a bone a little toward the camera's side, so that a figure in profile shows its face whichever way it looks.</summary>
+/// <summary>Turns a bone a little toward the camera's side, so that a figure in profile shows its face.</summary>
 public sealed class Glance : Component
 {
     /// <summary>A bone that no clip keys.</summary>

@@ -14,7 +14,7 @@ internal static class TrackNotation
         float phase = 0;
         if (keys is [{ Words: ["mirror" or "copy", var source] } reference])
         {
-            keys = Split(bones.GetValueOrDefault(source) ?? throw new FormatException($"'{bone}' follows the unkeyed '{source}'"));
+            keys = Split(bones.GetValueOrDefault(source, ""));
             factor = reference.Words[0] == "mirror" ? Mirror(channel) : Vector3.One;
             phase = reference.Time ?? 0;
         }

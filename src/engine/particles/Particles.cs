@@ -179,7 +179,8 @@ public sealed partial class Particles : QuadRenderer, ITinted
         var side = Vector3.Cross(axis, Math.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized();
         float along = float.Lerp(1, MathF.Cos(spread * Maths.Deg2Rad), Next());
         var (sin, cos) = MathF.SinCos(Next() * MathF.Tau);
-        return (axis * along) + (((side * cos) + (Vector3.Cross(axis, side) * sin)) * MathF.Sqrt(Math.Max(0, 1 - (along * along))));
+        var across = (side * cos) + (Vector3.Cross(axis, side) * sin);
+        return (axis * along) + (across * MathF.Sqrt(Math.Max(0, 1 - (along * along))));
     }
 
     private float Varied(float value) => value * (1 - (Vary * Next()));

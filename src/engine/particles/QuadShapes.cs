@@ -13,7 +13,8 @@ internal static class QuadShapes
 
     /// <summary>An unbroken band through points, facing the eye, whose width and colour change from end to end.</summary>
     public static void Ribbon(
-        this QuadSink sink, ReadOnlySpan<Vector3> points, Vector3 eye, (float Width, Color Color) start, (float Width, Color Color) end)
+        this QuadSink sink, ReadOnlySpan<Vector3> points, Vector3 eye,
+        (float Width, Color Color) start, (float Width, Color Color) end)
     {
         var lastSide = Vector3.Zero;
         var lastColor = start.Color;

@@ -5,7 +5,8 @@ public sealed class ParticlesTests : EngineTest
     [Fact]
     public void AStreamEndsPlaysOutAndStartsOverOnActivation()
     {
-        var particles = Spawn("Particles: {burst: 5, rate: 20, loop: false, duration: 0.5, life: 1, vary: 0}").Require<Particles>();
+        var particles = Spawn("Particles: {burst: 5, rate: 20, loop: false, duration: 0.5, life: 1, vary: 0}")
+            .Require<Particles>();
         Run(0.9f);
         Assert.InRange(particles.Count, 15, 16);
         Run(0.7f);

@@ -1,6 +1,6 @@
 namespace Tessik.Game.Gameplay;
 
-/// <summary>The blast of an enemy, turret or boss weapon. Once armed by <see cref="Build"/> it hurts the player at most once.</summary>
+/// <summary>The blast of an enemy, turret or boss weapon. Once armed, it hurts the player at most once.</summary>
 public class ExplosionEffect : Component
 {
     private const float RestingRadius = 0.5f;

@@ -39,7 +39,8 @@ public class PlayerFx : Component
             Shots.Pool.Spawn("prefab_fx_skill_04", point.Position, Heading).Require<FxBase>().OnSpawn();
     }
 
-    public void ShowPlayerSkill6Fx() => Shots.Pool.Spawn("prefab_fx_skill_06", Owner.Position).Require<FxBase>().OnSpawn(Owner.Parent!);
+    public void ShowPlayerSkill6Fx() =>
+        Shots.Pool.Spawn("prefab_fx_skill_06", Owner.Position).Require<FxBase>().OnSpawn(Owner.Parent!);
 
     public void HidePlayerSkillFx()
     {

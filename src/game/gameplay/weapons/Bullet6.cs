@@ -1,6 +1,6 @@
 namespace Tessik.Game.Gameplay;
 
-/// <summary>A shot that grows with the time it was charged: plain (type 1), jumping between enemies (2) or explosive (3).</summary>
+/// <summary>A shot that grows with its charge: plain (type 1), jumping between enemies (2) or explosive (3).</summary>
 public class Bullet6 : BulletBase
 {
     public const int TopGear = 10;

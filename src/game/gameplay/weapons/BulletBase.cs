@@ -11,9 +11,11 @@ public class BulletBase : Component
 
     protected SceneObject Group => Owner.Parent!;
 
-    public static Vector3 GetVector3ByAngle(float angle) => new(MathF.Cos(angle * Maths.Deg2Rad), MathF.Sin(angle * Maths.Deg2Rad), 0);
+    public static Vector3 GetVector3ByAngle(float angle) =>
+        new(MathF.Cos(angle * Maths.Deg2Rad), MathF.Sin(angle * Maths.Deg2Rad), 0);
 
-    public virtual void Initialize(float angle, string explosionName) => (this.angle, this.explosionName) = (angle, explosionName);
+    public virtual void Initialize(float angle, string explosionName) =>
+        (this.angle, this.explosionName) = (angle, explosionName);
 
     /// <summary>Starts a charged shot. Only <see cref="Bullet6"/> makes use of the time.</summary>
     public virtual void Initialize(float angle, string explosionName, float time) =>

@@ -39,7 +39,8 @@ public readonly record struct Hit(Collider Collider, HitKind Kind)
         return damage;
     }
 
-    public void Send(float damage, DAMAGE_TYPE_ENUM type = DAMAGE_TYPE_ENUM.damage_type_normal) => Receiver.TakeDamage(damage, type);
+    public void Send(float damage, DAMAGE_TYPE_ENUM type = DAMAGE_TYPE_ENUM.damage_type_normal) =>
+        Receiver.TakeDamage(damage, type);
 
     private static bool IsTurret(string name)
     {

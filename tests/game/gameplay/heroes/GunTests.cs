@@ -64,6 +64,17 @@ public sealed class GunTests : RangeTest
         Assert.Empty(Spawned);
     }
 
+    [Fact]
+    public void ALevelCanBeLeftInTheMiddleOfABeam()
+    {
+        MakeSturdy(OpenRange([3], Beam));
+        Input.SetKey(Key.J, true);
+        Run(0.3f);
+        Scenes.LoadNow(Scenes.ActiveName);
+        Run(0.3f);
+        Assert.Empty(Spawned);
+    }
+
     [Theory]
     [InlineData(1, 0.19f, 1, 1)]
     [InlineData(2, 0, 1, 3)]

@@ -17,7 +17,8 @@ public abstract class RangeTest : LevelTest
         owned.stgun_id = gun;
         LocalDataService.UpdateDyGun(owned);
 
-        var soldiers = soldiersAt.Select(x => FormattableString.Invariant($"{{use: level/Enemy, kind: 3, variant: 3, at: [{x}, 0]}}"));
+        var soldiers = soldiersAt
+            .Select(x => FormattableString.Invariant($"{{use: level/Enemy, kind: 3, variant: 3, at: [{x}, 0]}}"));
         OpenLevel($"{Floor}, {{use: level/Garrison, enemies: [{string.Join(", ", soldiers)}]}}", hero: hero);
         Toughen();
         Run(0.3f);
