@@ -16,6 +16,9 @@ public sealed partial class Animator : Component
     public float Speed = 1;
     public bool Unscaled;
 
+    /// <summary>Off for a figure that is only looked at, with no level for its events to act on.</summary>
+    public bool FiresEvents = true;
+
     private Playback? playback;
     private bool startsOver;
 
@@ -82,7 +85,7 @@ public sealed partial class Animator : Component
 
         foreach (var machine in Live.Machines)
         {
-            machine.Advance(seconds, Owner);
+            machine.Advance(seconds, FiresEvents ? Owner : null);
             if (!IsActive)
                 return;
         }

@@ -46,13 +46,14 @@ internal sealed class StateMachine
         lastPose.CopyTo(fadingPose, 0);
     }
 
-    public void Advance(float seconds, SceneObject animated)
+    public void Advance(float seconds, SceneObject? listener)
     {
         if (ChooseState() is { } chosen)
             Enter(chosen, fade: true);
         Time += seconds * Current.Rate;
         fadeLeft -= seconds;
-        FireEvents(animated);
+        if (listener != null)
+            FireEvents(listener);
     }
 
     /// <summary>Lays this layer over the pose of the layers below.</summary>

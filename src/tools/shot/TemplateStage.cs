@@ -65,6 +65,8 @@ sealed class TemplateStage
         {
             if (component is Body body)
                 body.IsKinematic = true;
+            else if (component is Animator animator)
+                animator.FiresEvents = false;
             else if (component.GetType().Assembly != typeof(Component).Assembly)
                 component.Enabled = false;
         }
