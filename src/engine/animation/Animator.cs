@@ -21,6 +21,7 @@ public sealed partial class Animator : Component
 
     private Playback? playback;
     private bool startsOver;
+    private int deactivationsSeen;
 
     /// <summary>The world distance that the clips' root motion covered this tick. The object itself is not moved.</summary>
     public event Action<Vector3>? RootMoved;
@@ -60,6 +61,9 @@ public sealed partial class Animator : Component
 
     protected override void OnEnable()
     {
+        // An animator that was switched off does not hear of its object's deactivation, and catches up here.
+        if (deactivationsSeen != Owner.Deactivations)
+            StartOver();
         if (startsOver)
             Live.Parameters.DropOldTriggers();
         startsOver = false;
@@ -71,9 +75,14 @@ public sealed partial class Animator : Component
         if (Owner.IsActive || playback == null)
             return;
 
-        startsOver = true;
         playback.Parameters.Clear();
-        foreach (var machine in playback.Machines)
+        StartOver();
+    }
+
+    private void StartOver()
+    {
+        (startsOver, deactivationsSeen) = (true, Owner.Deactivations);
+        foreach (var machine in Live.Machines)
             machine.Enter(machine.States[0], fade: false);
     }
 

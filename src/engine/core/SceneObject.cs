@@ -48,6 +48,9 @@ public sealed partial class SceneObject : EngineObject
 
     public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
 
+    /// <summary>How often the object has gone from active to inactive.</summary>
+    internal int Deactivations { get; private set; }
+
     internal bool IsKept { get; private set; }
 
     private bool ShouldBeActive => ActiveSelf && !isDormant && (Parent?.IsActive ?? true);
@@ -179,6 +182,8 @@ public sealed partial class SceneObject : EngineObject
         if (IsActive == ShouldBeActive)
             return;
         IsActive = !IsActive;
+        if (!IsActive)
+            Deactivations++;
         foreach (var component in components)
         {
             changed.Add(component);

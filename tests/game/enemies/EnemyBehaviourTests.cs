@@ -103,7 +103,7 @@ public class EnemyBehaviourTests : EnemyTest
         Hit(soldier, 10.9f);
         Hit(soldier, -1);
         Assert.Equal(stats.MaxHp - 10, stats.Hp);
-        Hit(soldier, -50);
+        soldier.m_EnemyAIData.Damage(-50);
         Assert.Equal(stats.MaxHp, stats.Hp);
 
         var onRope = Place(3, 5, 20, from: Vector3.Up * 7);

@@ -56,12 +56,14 @@ public class EnemyLifeTests : EnemyTest
     }
 
     [Fact]
-    public void The_background_lobber_hits_the_line_of_play()
+    public void The_background_lobber_hits_the_line_of_play_and_can_be_shot_from_it()
     {
         OpenArena();
-        var lobber = EnemyMarker.Spawn(new SceneObject("Enemy8_0_3") { Position = new Vector3(0, 0, 4.3f) });
+        var lobber = EnemyMarker.Spawn(new SceneObject("Enemy8_0_3") { Position = new Vector3(0.8f, 0, 4.3f) });
         RunUntilHeroIsHurt();
-        Kill(lobber);
+        Hero.Owner.Position = new Vector3(-4, 0, 0);
+        Input.SetKey(Key.J, true);
+        RunUntil(() => lobber.m_EnemyAIData.isDead);
     }
 
     [Fact]

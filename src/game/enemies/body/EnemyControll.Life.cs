@@ -17,6 +17,7 @@ public partial class EnemyControll
         m_EnemyAIData.isDead = false;
         Owner.Layer = Layers.Index("Enemy");
         MAnimator.Enabled = true;
+        SetWalking(false);
         MCollider.Enabled = true;
         Enabled = true;
     }

@@ -12,11 +12,15 @@ public class Enemy8 : EnemyTrooper
 
     public bool isMeleeAttack;
 
+    /// <summary>Reaches from the background to the line of play, where the player's shots fly.</summary>
+    public BoxCollider? backgroundTarget;
+
     private bool IsInLobbingRange => m_EnemyAIData.distanceX <= Stats.WarningDistanceX;
 
     public override void Build()
     {
         base.Build();
+        backgroundTarget?.Enabled = Variant == BackgroundLobber;
         if (Variant == Lobber)
         {
             enemyAI = enemy_ground_speical;
