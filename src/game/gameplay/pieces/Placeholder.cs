@@ -9,7 +9,12 @@ public static class Placeholder
 
     public static Template Piece(string name) => Assets.Require<Template>(PieceFolder + name);
 
-    public static SceneObject AddPiece(SceneObject parent, string name) => Widgets.AddChild(parent, Piece(name));
+    /// <summary>Adds a piece as the last child, named like its template.</summary>
+    public static SceneObject AddPiece(SceneObject parent, string name)
+    {
+        var template = Piece(name);
+        return template.Instantiate(parent, copy => copy.Name = template.Name);
+    }
 
     /// <summary>
     /// Adds the piece that the placeholder names as its last child. A scripted placeholder is named

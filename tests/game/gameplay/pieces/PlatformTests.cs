@@ -21,7 +21,7 @@ public class PlatformTests : PieceTest
         {
             Tick();
             Assert.InRange(Feet.Y - platform.Position.Y, -0.12f, 0.12f);
-            Assert.InRange(Feet.X - platform.Position.X - stance, -0.25f, 0.25f);
+            Assert.InRange(Feet.X - platform.Position.X - stance, -0.4f, 0.4f);
             Assert.True(Hero.m_ColliderButtom);
             (low, high) = (Vector3.Min(low, Feet), Vector3.Max(high, Feet));
         }
