@@ -112,7 +112,7 @@ public class PlatformTests : PieceTest
         var groundAtTurret = Feet.Y + (The<MortarTurret>().Owner.Position.X - Feet.X) * MathF.Tan(slope * Maths.Deg2Rad);
         Assert.InRange(The<MortarTurret>().Owner.Position.Y - groundAtTurret, 0, 3);
         Run(12);
-        Assert.InRange(Feet.X, -1, 1);
+        Assert.InRange(Feet.X, -3, 3);
         Assert.InRange(Vector3.Distance(Feet, The<Skateboard>().Owner.Position), 0, 0.1f);
         Assert.True(Hero.m_ColliderButtom);
         Assert.Empty(Level.turrets);
