@@ -137,7 +137,9 @@ public partial class CharacterThirdPerson
     private void GripOrFall()
     {
         var isPlanted = Wanted.move == Vector3.Zero && groundDistance < airborneThreshold / 2;
-        var isResting = isPlanted && onGround && r.Velocity.Length() < RestingSpeed;
+        // A scrolling road may sink away under the hero, who must then keep their weight to follow it smoothly.
+        var roadMoves = LevelManager.Instance.Exists() && LevelManager.Instance.GameType == Game_Type_Enum.ForceMoving;
+        var isResting = isPlanted && onGround && !roadMoves && r.Velocity.Length() < RestingSpeed;
         capsule.Material = isPlanted ? highFrictionMaterial : zeroFrictionMaterial;
         r.UseGravity = !isResting && gravityTarget == null;
         if (isResting)
