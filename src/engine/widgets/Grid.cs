@@ -14,6 +14,9 @@ public class Grid : Component
     /// <summary>Goes by the children's names instead of their order.</summary>
     public bool SortByName;
 
+    /// <summary>An object elsewhere that shows only while there are no cells.</summary>
+    public SceneObject? WhenEmpty;
+
     /// <summary>Asks for a layout before the frame is drawn.</summary>
     public bool RepositionNow = true;
 
@@ -22,6 +25,7 @@ public class Grid : Component
         RepositionNow = false;
         var shown = Owner.Children.Where(child => child.ActiveSelf && !child.IsDoomed);
         List<SceneObject> cells = [.. SortByName ? shown.OrderBy(child => child.Name, StringComparer.Ordinal) : shown];
+        WhenEmpty?.SetActive(cells.Count == 0);
         int columns = Columns > 0 ? Math.Min(Columns, cells.Count) : cells.Count;
         for (int i = 0; i < cells.Count; i++)
         {

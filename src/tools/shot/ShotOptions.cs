@@ -24,8 +24,10 @@ static class ShotOptions
     public static readonly Option<int> Width = new("--width") { Description = "In pixels.", DefaultValueFactory = _ => 1280 };
     public static readonly Option<bool> Plain = new("--plain") { Description = "No edge smoothing, as on a software driver." };
     public static readonly Option<bool> Time = new("--time") { Description = "Print what each picture costs to draw." };
+    public static readonly Option<string[]> Click = Several<string>("--click", "Widgets of a scene to click in turn, with a picture after each.");
+    public static readonly Option<string> Data = new("--data") { Description = "A save folder to start from a copy of." };
 
-    public static Option[] All => [Out, At, Yaw, X, Y, Hero, Play, Trigger, Span, Live, Width, Plain, Time];
+    public static Option[] All => [Out, At, Click, Data, Yaw, X, Y, Hero, Play, Trigger, Span, Live, Width, Plain, Time];
 
     static Option<T[]> Several<T>(string name, string description) =>
         new(name) { Description = description, AllowMultipleArgumentsPerToken = true };

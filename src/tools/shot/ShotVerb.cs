@@ -10,6 +10,7 @@ public sealed class ShotVerb
 {
     const string Subject = "ShotSubject";
     const float UsualTime = 0.1f;
+    const int TicksAfterClick = 45;
 
     readonly ParseResult line;
     readonly Darkroom darkroom;
@@ -60,8 +61,11 @@ public sealed class ShotVerb
             foreach (var yaw in Each(ShotOptions.Yaw))
             {
                 using var save = new ScratchFolder();
+                foreach (var file in line.GetValue(ShotOptions.Data) is { } data ? Directory.GetFiles(data) : [])
+                    File.Copy(file, Path.Combine(save.Path, Path.GetFileName(file)));
                 var stage = Open(name, keys, save.Path, state, yaw);
                 Photograph($"{Path.GetFileName(name)} {state} {yaw}", stage);
+                ClickThrough(line.GetValue(ShotOptions.Click) ?? []);
                 play?.Dispose();
                 play = null;
                 Runtime.Stop();
@@ -85,6 +89,7 @@ public sealed class ShotVerb
         if (content.Read($"scenes/{name}.yaml") is not null)
         {
             Runtime.RunStartUpHooks();
+            Loading.NextScene = "scene_ui";
             Scenes.Load(name);
             Runtime.Tick();
             return null;
@@ -112,6 +117,19 @@ public sealed class ShotVerb
                 if (line.GetValue(ShotOptions.Time))
                     PrintCost(full);
             }
+        }
+    }
+
+    void ClickThrough(string[] widgets)
+    {
+        var pointer = new PointerDriver(Runtime.Tick);
+        foreach (var widget in widgets)
+        {
+            pointer.Click(widget);
+            pointer.Wait(TicksAfterClick);
+            sheet.Add(widget, darkroom.Photograph());
+            if (line.GetValue(ShotOptions.Time))
+                PrintCost(widget);
         }
     }
 

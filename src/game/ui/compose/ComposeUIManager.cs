@@ -51,6 +51,8 @@ public sealed partial class ComposeUIManager : GameCtrlBase
         selectedComposeItem?.UnSelect();
         selectedComposeItem = recipe;
         OnGainReward();
+        Hide("hint");
+        Set("preview", Goods.Of(recipe.stGun).Icon);
         Set("price", $"花费:{Price}");
     }
 

@@ -34,6 +34,7 @@ public sealed class MainMenuUIManager : GameCtrlBase
     {
         lastStMap = LocalDataService.GetStMapById(LocalDataService.GetLastDyMap().id);
         Set("level", MapItem.Title(lastStMap));
+        Set("levelicon", MapItem.Picture(lastStMap));
         players = UIPlayerCtrl.ShowAll(ObjectOf("character"), UIPlayerCtrl.ParkedAside);
         Present(UIManager.playerInfo.character);
         UpdateUI();
@@ -46,6 +47,7 @@ public sealed class MainMenuUIManager : GameCtrlBase
         Show("lock", !curDyRole.unlock);
         Set("price", curStRole.price);
         Set("name2", curStRole.name);
+        Set("talent", curStRole.talent);
         Set("rank", $"weaponrank_{curStRole.quality}");
     }
 

@@ -16,6 +16,8 @@ public sealed class MapItem : GameCtrlBase
 
     public static string Title(StMap map) => $"{map.id}.{map.chapterName_cn}";
 
+    public static string Picture(StMap map) => $"map{map.id:00}";
+
     public override void Init()
     {
         InitUI();
@@ -31,7 +33,7 @@ public sealed class MapItem : GameCtrlBase
             <= LastNormalMap => ("困难", UIManager.difficultyNormalColor),
             _ => ("地域", UIManager.difficultyHardColor),
         };
-        Set("icon", $"map{stMap.id:00}");
+        Set("icon", Picture(stMap));
         Set("name", Title(stMap));
         Set("difficulty", difficulty);
         Set("difficultycolor", color);
