@@ -36,7 +36,7 @@ public sealed class StorePageTests : AdTest
     {
         StartWith(Units, "adType: initBanner, adId: b, param: 2, showKey: then");
         AddButton($"btnType: AD_CLICK_EVENT, channel: {channel}, key: first, callBack: then");
-        pointer.Click("Button");
+        pointer.ClickAt(Canvas.Screen.Center);
         Tick(2);
         Report("onAdClose", "30", 1);
         Tick();

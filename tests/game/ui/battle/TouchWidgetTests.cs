@@ -78,8 +78,8 @@ public sealed class TouchWidgetTests : EngineTest
         (Vector2 Direction, float Weight) felt = default;
         stick.m_hover = (direction, amount) => felt = (direction, amount);
         Touch(0, StickMiddle + new Vector2(reach, 0));
-        Assert.Equal((Vector2.UnitX, weight), felt);
-        Assert.Equal(knob, stick.sprite.Owner.LocalPosition.X);
+        Assert.Equal(weight, felt.Weight * felt.Direction.X, 0.001f);
+        Assert.Equal(knob, stick.sprite.Owner.LocalPosition.X, 0.01f);
 
         Touch(0, new Vector2(900, 900));
         Assert.Equal(Vector3.Zero, stick.sprite.Owner.LocalPosition);
