@@ -6,6 +6,7 @@ var verbs = new RootCommand("Tessik's development tools.")
     CheckVerb.Create(),
     PlayVerb.Create(),
     BenchVerb.Create(),
+    TourVerb.Create(),
     ShotVerb.Create(),
     SoundVerb.Create(),
 };

@@ -10,7 +10,6 @@ sealed class GameLoop(GameWindow window)
     /// <summary>A tick may come this much of a step early, or a 60 Hz display would see none and two by turns.</summary>
     const double Leeway = 0.15;
 
-    readonly InputFeed input = new();
     readonly Stopwatch watch = Stopwatch.StartNew();
     double ticksRun;
 
@@ -22,7 +21,7 @@ sealed class GameLoop(GameWindow window)
         {
             while (TicksOwed < 1)
                 Thread.Sleep(1);
-            input.Poll();
+            window.FeedInput();
             var owed = (int)TicksOwed;
             ticksRun += owed;
             for (var tick = 0; tick < Math.Min(owed, MostTicksAtOnce) && !Platform.IsQuitting; tick++)

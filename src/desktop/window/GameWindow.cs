@@ -5,7 +5,9 @@ namespace Tessik.Desktop;
 /// <summary>The program's one window. The game's screen is fitted into it between black bars.</summary>
 public sealed class GameWindow : IDisposable
 {
-    const int StartWidth = 1280, StartHeight = 720;
+    public const int StartWidth = 1280, StartHeight = 720;
+
+    private readonly InputFeed input = new();
 
     public GameWindow(bool hidden = false)
     {
@@ -29,6 +31,12 @@ public sealed class GameWindow : IDisposable
         Frames.Present(area.X, area.Y, area.Width, area.Height);
         Raylib.EndDrawing();
     }
+
+    /// <summary>Fetches the window's events, which otherwise drawing does.</summary>
+    public void SkipPicture() => Raylib.PollInputEvents();
+
+    /// <summary>Hands the keys and the mouse, as they were at the last picture, to the game.</summary>
+    public void FeedInput() => input.Poll();
 
     public void Dispose() => Raylib.CloseWindow();
 }

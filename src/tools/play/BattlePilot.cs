@@ -98,8 +98,8 @@ internal sealed class BattlePilot
         var distance = MathF.Abs(toward);
         var isBigFight = errand is { Subject: BossAIData } || LevelManager.Instance.enemies.Count(enemy => enemy.distance < 6) >= 2;
         var isAimed = hero.target != null && isFacing && hero.m_ColliderButtom;
-        Input.SetKey(Key.J, hero.target != null || (isFacing && distance < 8 && errand is { Kind: Errand.Kinds.ShootLevel }));
-        Input.SetKey(Key.L, isAimed && !hero.grenadeBlock && distance is > 3 and < 7 && ticks % 2 == 0);
-        Input.SetKey(Key.I, isAimed && !hero.skillBlock && isBigFight && distance < 5 && ticks % 2 == 1);
+        Hands.Current.SetKey(Key.J, hero.target != null || (isFacing && distance < 8 && errand is { Kind: Errand.Kinds.ShootLevel }));
+        Hands.Current.SetKey(Key.L, isAimed && !hero.grenadeBlock && distance is > 3 and < 7 && ticks % 2 == 0);
+        Hands.Current.SetKey(Key.I, isAimed && !hero.skillBlock && isBigFight && distance < 5 && ticks % 2 == 1);
     }
 }

@@ -37,7 +37,7 @@ public sealed class MapPlay : IDisposable
     {
         while (!IsOver)
             Step();
-        Input.ReleaseAll();
+        Hands.Current.ReleaseAll();
         var won = level.GameState == Game_State_Enum.S_RealOver && LevelManager.IsWin;
         var stars = Scenes.FindComponent<MainGameResultUIManager>()?.starCount ?? 0;
         var result = level.GetResultData();
@@ -56,7 +56,7 @@ public sealed class MapPlay : IDisposable
                 (pilot ??= new BattlePilot()).Tick();
             // The jump lesson holds the weapons back until its key is tried.
             if (GameGuideManager.isGuiding && GameGuideManager.instance != null)
-                Input.SetKey(Key.K, Clock.Frame % 30 == 0);
+                Hands.Current.SetKey(Key.K, Clock.Frame % 30 == 0);
         }
         Advance();
     }
@@ -76,7 +76,7 @@ public sealed class MapPlay : IDisposable
         var panel = LevelManager.uiroot.GetAllInChildren<TPanel>().LastOrDefault(open => !open.Owner.IsDoomed);
         if (panel?.Owner.GetAllInChildren<Button>().Find(button => button.Click?.Method.Name == handler) is not { } answer)
             return;
-        Input.ReleaseAll();
+        Hands.Current.ReleaseAll();
         if (answer.Get<Widget>() is { } face && PointerDriver.CanReach(face))
             pointer.ClickAt(face.ScreenBounds.Center);
     }

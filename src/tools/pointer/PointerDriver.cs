@@ -25,29 +25,29 @@ public sealed class PointerDriver(Action tick)
 
     public void ClickAt(Vector2 point, int holdTicks = 1)
     {
-        Input.SetPointer(point);
-        Input.SetButton(true);
+        Hands.Current.SetPointer(point);
+        Hands.Current.SetButton(true);
         Wait(holdTicks);
-        Input.SetButton(false);
+        Hands.Current.SetButton(false);
         tick();
     }
 
     public void Drag(Vector2 from, Vector2 to)
     {
-        Input.SetButton(true);
+        Hands.Current.SetButton(true);
         for (var step = 0; step <= DragSteps; step++)
         {
-            Input.SetPointer(Vector2.Lerp(from, to, (float)step / DragSteps));
+            Hands.Current.SetPointer(Vector2.Lerp(from, to, (float)step / DragSteps));
             tick();
         }
-        Input.SetButton(false);
+        Hands.Current.SetButton(false);
         tick();
     }
 
     public void Scroll(Vector2 point, float notches)
     {
-        Input.SetPointer(point);
-        Input.Scroll(notches);
+        Hands.Current.SetPointer(point);
+        Hands.Current.Scroll(notches);
         tick();
     }
 
@@ -80,7 +80,7 @@ public sealed class PointerDriver(Action tick)
         if (widget.Owner.GetInParent<ScrollView>() is not { } list)
             return;
         var middle = list.Require<Panel>().ScreenBounds.Center;
-        Input.SetPointer(middle);
-        Input.Scroll(0.25f * Math.Sign(list.Horizontal ? middle.X - point.X : point.Y - middle.Y));
+        Hands.Current.SetPointer(middle);
+        Hands.Current.Scroll(0.25f * Math.Sign(list.Horizontal ? middle.X - point.X : point.Y - middle.Y));
     }
 }

@@ -57,10 +57,10 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
         var direction = move.DirectionAt(0);
         if (direction == 0 && facing == -(int)hero.curDirection && move.From <= 0)
             direction = facing;
-        Input.SetKey(Key.A, direction < 0);
-        Input.SetKey(Key.D, direction > 0);
-        Input.SetKey(Key.S, move.Crouch);
-        Input.SetKey(Key.K, move.Jump == 0 || move.SecondJump == 0);
+        Hands.Current.SetKey(Key.A, direction < 0);
+        Hands.Current.SetKey(Key.D, direction > 0);
+        Hands.Current.SetKey(Key.S, move.Crouch);
+        Hands.Current.SetKey(Key.K, move.Jump == 0 || move.SecondJump == 0);
         move = move.After(1);
     }
 
