@@ -28,7 +28,7 @@ internal sealed class BattlePilot
         legs.Stop();
     }
 
-    public override string ToString() => $"{errand?.Kind} {errand?.Subject.Name} at {errand?.Place.Center:0.0}, cost {legs.Remaining:0.0}";
+    public override string ToString() => $"{errand?.Kind} {errand?.Subject.Name} ({errand?.Hp} hp) at {errand?.Place.Center:0.0}, cost {legs.Remaining:0.0}";
 
     /// <summary>Sets the keys for the next tick.</summary>
     public void Tick()

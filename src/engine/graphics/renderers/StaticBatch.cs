@@ -7,7 +7,8 @@ public static class StaticBatch
     /// Switches off the solid models under <paramref name="root"/> and draws them from new children of it. A branch that
     /// carries anything but models and colliders may move, and is left as it is.
     /// </summary>
-    public static void Combine(SceneObject root)
+    /// <param name="tag">The tag of the new children.</param>
+    public static void Combine(SceneObject root, string tag = SceneObject.Untagged)
     {
         Matrix4x4.Invert(root.WorldMatrix, out var toRoot);
         var groups = root.Children.SelectMany(StillModels)
@@ -16,7 +17,7 @@ public static class StaticBatch
             .ToList();
         foreach (var group in groups)
         {
-            var batch = new SceneObject("Static batch", root) { Layer = group.Key.Layer }.Add<Model>();
+            var batch = new SceneObject("Static batch", root) { Layer = group.Key.Layer, Tag = tag }.Add<Model>();
             batch.SharedMaterial = group.Key.SharedMaterial;
             batch.CastsShadows = group.Key.CastsShadows;
             batch.Mesh = Mesh.Join([.. group.Select(model => (model.Mesh!, model.Owner.WorldMatrix * toRoot))]);

@@ -2,7 +2,7 @@ namespace Tessik.Game.Gameplay;
 
 public sealed partial class MapManager
 {
-    private const string SkipTag = "SceneObject_Skip";
+    public const string SkipTag = "SceneObject_Skip";
 
     /// <summary>
     /// Expands the level's placeholders, once: "Enemy3_2_5" under "EnemyRoot" becomes a pooled enemy, a scripted

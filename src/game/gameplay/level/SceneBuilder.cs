@@ -13,6 +13,6 @@ public sealed class SceneBuilder : Component
                 config.SetResource(true);
         }
         builder.Destroy();
-        StaticBatch.Combine(Owner);
+        StaticBatch.Combine(Owner, MapManager.SkipTag);
     }
 }

@@ -71,7 +71,7 @@ internal sealed class Errands(PlayerController hero)
 
     private IEnumerable<Errand> Cores(float within) =>
         from core in cores
-        where core.Exists() && !core.isDestroyed && IsNear(core.Owner, within, within)
+        where core.Exists() && core.data.hp > 0 && IsNear(core.Owner, within, within)
         select new Errand(Errand.Kinds.ShootLevel, core, Area.Of(core.Owner.GetInChildren<Collider>()!.Bounds), true, core.data.hp);
 
     private IEnumerable<Errand> Pickups() =>
