@@ -1,0 +1,9 @@
+namespace Tessik.Game.Network;
+
+/// <summary>A named stand-in for one area of the game server.</summary>
+public class BaseProxy(string proxyName)
+{
+    public string name => proxyName;
+}
+
+public sealed class BuffProxy(string proxyName) : BaseProxy(proxyName);
