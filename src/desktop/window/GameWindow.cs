@@ -9,6 +9,8 @@ public sealed class GameWindow : IDisposable
 
     private readonly InputFeed input = new();
 
+    int frameRate;
+
     public GameWindow(bool hidden = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -24,6 +26,10 @@ public sealed class GameWindow : IDisposable
 
     public void Draw()
     {
+        Platform.IsSuspended = Raylib.IsWindowMinimized();
+        if (frameRate != Display.TargetFrameRate)
+            Raylib.SetTargetFPS(frameRate = Display.TargetFrameRate);
+
         var area = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Frames.Draw(Math.Min(area.Width, Display.RenderWidth), Math.Min(area.Height, Display.RenderHeight));
         Raylib.BeginDrawing();

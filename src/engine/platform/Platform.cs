@@ -24,6 +24,9 @@ public static class Platform
     /// <summary>Asks that the screen is not put to sleep.</summary>
     public static bool KeepAwake { get; set; }
 
+    /// <summary>Set by the host while the program is out of sight.</summary>
+    public static bool IsSuspended { get; set; }
+
     public static bool IsOnline { get; set; } = true;
 
     /// <summary>Set by <see cref="Quit"/>; the host ends the program after the tick.</summary>
@@ -40,6 +43,6 @@ public static class Platform
     private static void Forget()
     {
         (ShippedFolder, Kind, Language) = (DefaultShippedFolder, ActualKind, Language.Chinese);
-        (KeepAwake, IsOnline, IsQuitting) = (false, true, false);
+        (KeepAwake, IsSuspended, IsOnline, IsQuitting) = (false, false, true, false);
     }
 }

@@ -8,6 +8,7 @@ public sealed class Font : Asset
     static Font? main;
 
     readonly Dictionary<char, Glyph> glyphs = [];
+    readonly IContentSource source = Assets.Reading.Source;
     TrueTypeFile? typeface;
 
     /// <summary>Path of the TrueType file within the content folder.</summary>
@@ -41,7 +42,7 @@ public sealed class Font : Asset
         return contours;
     }
 
-    byte[] ReadFile() => Assets.Library.Source.Read(File) ?? throw new ContentException(Place, $"there is no file \"{File}\"");
+    byte[] ReadFile() => source.Read(File) ?? throw new ContentException(Place, $"there is no file \"{File}\"");
 
     [OnRuntimeReset]
     static void Forget() => main = null;

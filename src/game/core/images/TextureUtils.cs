@@ -11,7 +11,7 @@ public static class TextureUtils
         return texture;
     }
 
-    /// <summary>The flags have no effect on a desktop: textures stay readable, and the renderer makes their mip maps.</summary>
+    /// <summary>The flags have no effect: the engine's textures are always readable and have one level.</summary>
     public static Texture FromRenderTexture(RenderTexture source, bool mipMaps, bool readable)
     {
         var copy = new Texture(source.Width, source.Height);

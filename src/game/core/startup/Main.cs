@@ -12,8 +12,7 @@ public sealed class Main : SingletonBehaviour<Main>
 {
     public EditorAssetsLoadType AssetsLoadType;
 
-    /// <summary>Sent by the host when the application is suspended or resumed.</summary>
-    public void OnApplicationPause(bool paused) => App.Get().Pause(paused);
+    private bool paused;
 
     protected override void OnCreate()
     {
@@ -24,6 +23,8 @@ public sealed class Main : SingletonBehaviour<Main>
 
     protected override void OnFrame()
     {
+        if (paused != Platform.IsSuspended)
+            App.Get().Pause(paused = Platform.IsSuspended);
         App.Get().Frame();
         if (Input.WasPressed(Key.Escape) || Input.WasPressed(Key.Return) || Input.WasPressed(Key.Backspace))
             AndroidInterface.Quit();

@@ -21,16 +21,29 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
         public List<string>? childBundles;
     }
 
-    public sealed record BundleInfo(string name, int count, Bundle? bundle)
+    public sealed class BaseBundleInfo
     {
-        public override string ToString() => $"name: {name}, ref count: {count}, bundle: {bundle?.Name}";
+        public string name = "";
+        public Bundle? bundle;
+        public int count;
     }
+
+    /// <summary>Dependencies that the owner has opened and counted itself. Each falls by one as a dependant unloads.</summary>
+    public OrderedDictionary<string, BaseBundleInfo> BaseBundles { get; } = [];
+
+    /// <summary>There is nothing to set up.</summary>
+    public void Start() { }
 
     public void Update() => UpdateLoadAsset();
 
     public void Shutdown() => Clear();
 
-    public void Clear() => _assetBundleMap.Values.ToList().ForEach(Unload);
+    public void Clear()
+    {
+        _assetBundleMap.Values.ToList().ForEach(Unload);
+        BaseBundles.Values.ToList().ForEach(shared => shared.bundle?.Unload());
+        BaseBundles.Clear();
+    }
 
     /// <summary>Unloads every bundle that nobody holds, whatever flags it was released with.</summary>
     public void DoUnloadBundle() => _assetBundleMap.Values.Where(info => info.count <= 0).ToList().ForEach(Unload);
@@ -40,6 +53,12 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
     public void AddAssetRef(string? name) => CountedBundleOf(name)?.count += 1;
 
     public void SubAssetRef(string? name, bool isUnloadOnSwitchScene) => ReleaseBundle(CountedBundleOf(name), isUnloadOnSwitchScene);
+
+    public void ReleaseBaseBundle(string name)
+    {
+        if (BaseBundles.TryGetValue(name, out var shared) && --shared.count <= 0 && BaseBundles.Remove(name))
+            shared.bundle?.Unload();
+    }
 
     public Bundle? CreateBundle(string name)
     {
@@ -59,16 +78,6 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
             if (!owner.AvatarBundleMgr.IsCharacterElementAvalible(name) && CreateBundle(name) is { } bundle)
                 owner.AvatarBundleMgr.AddCharacterElement(name, bundle);
         }
-    }
-
-    public List<BundleInfo> GetAliveBundles() => [.. _assetBundleMap.Values.Select(info => new BundleInfo(info.name, info.count, info.bundle))];
-
-    /// <summary>One line per bundle. Its dependencies read as "miss", since this manager keeps no count of them.</summary>
-    public string GetBundleMemSnapshot()
-    {
-        var lines = _assetBundleMap.Values.Select(info =>
-            $"{info.name}#{info.count}:{string.Concat(info.childBundles?.Select(child => $"{child}#miss#0|") ?? [])}\n");
-        return $"bundle_mem_snap_shot_begin\n{string.Concat(lines)}bundle_mem_snap_shot_end\n";
     }
 
     /// <summary>A built game has no authoring database.</summary>
@@ -111,6 +120,7 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
         _assetBundleMap.Remove(info.name);
         info.bundle?.Unload();
         info.bundle = null;
+        info.childBundles?.ForEach(ReleaseBaseBundle);
         foreach (var reference in AssetRef.AssetList.Values.Where(reference => reference.Home == info).ToList())
             reference.Drop();
     }

@@ -38,6 +38,9 @@ public sealed class AvatarBundleMgr
             _currentConfiguration.Add(element);
     }
 
+    /// <summary>There is nothing to set up.</summary>
+    public void Start() { }
+
     public void Update() => ConfigReady();
 
     /// <summary>Advances the loads of the requested parts. It never asks the caller to wait.</summary>

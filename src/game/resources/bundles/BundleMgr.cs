@@ -14,6 +14,9 @@ public sealed class BundleMgr(ResMgr owner)
     public ResLoader Loader => owner.Loader;
     public BundleDepMap DepMap => owner.BundleDepMap;
 
+    /// <summary>There is nothing to set up.</summary>
+    public void Start() { }
+
     public void Update() => UpdateWaitMap();
 
     public void Shutdown() => Clear();

@@ -96,6 +96,12 @@ public sealed class SceneBundleMgr(ResMgr owner)
         }
     }
 
+    /// <summary>There is nothing to set up.</summary>
+    public void Start() { }
+
+    /// <summary>Scene loads run by themselves.</summary>
+    public void Update() { }
+
     public void Shutdown() => Clear();
 
     public void Clear()

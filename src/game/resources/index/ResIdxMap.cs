@@ -5,6 +5,9 @@ public sealed class ResIdxMap
 {
     private readonly Dictionary<string, string> bundleMap = [];
 
+    /// <summary>There is nothing to set up.</summary>
+    public void Start() { }
+
     /// <summary>Adds the text's "name:value" lines. A name already known keeps its value.</summary>
     public void Parse(string? text)
     {

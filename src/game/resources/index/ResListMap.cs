@@ -33,6 +33,9 @@ public sealed class BundleDepMap : ResListMap
 /// <summary>Groups of names, which can also be asked for the group of a name.</summary>
 public sealed class ResMetMap : ResListMap
 {
+    /// <summary>There is nothing to set up.</summary>
+    public void Start() { }
+
     public string? GetRes(string? value) =>
         string.IsNullOrEmpty(value) ? null : Lists.FirstOrDefault(group => group.Value.Contains(value)).Key;
 

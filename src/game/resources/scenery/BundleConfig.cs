@@ -37,8 +37,8 @@ public sealed class BundleConfig : Component
                 SetChildResource(Caches.GetMesh(names.fbxName), null, Dress(Owner.GetOrAdd<SkinnedModel>(), main));
                 break;
             case RendererType.ParticleSystemRenderer when names.isRendererEnable:
-                Dress(Require<QuadRenderer>(), main).Enabled = true;
-                Owner.GetAll<QuadRenderer>().ElementAtOrDefault(1)?.SharedMaterial = trail;
+                Dress(Require<Particles>(), main).Enabled = true;
+                Get<Trail>()?.SharedMaterial = trail;
                 break;
         }
         Destroy();
