@@ -68,14 +68,17 @@ public sealed class LoopbackServer : IDisposable
 
     private void Answer(HttpListenerRequest request, HttpListenerResponse response)
     {
-        string?[] parts = [request.HttpMethod, request.RawUrl, request.Headers["Range"], new StreamReader(request.InputStream).ReadToEnd()];
+        string?[] parts =
+            [request.HttpMethod, request.RawUrl, request.Headers["Range"], new StreamReader(request.InputStream).ReadToEnd()];
         var line = string.Join(' ', parts.Where(part => !string.IsNullOrEmpty(part)));
         Requests.Enqueue(line);
         response.KeepAlive = false;
         if (Intercept?.Invoke(line, response) == true)
             return;
 
-        var body = Files.TryGetValue(request.Url!.AbsolutePath, out var file) ? Part(file, request.Headers["Range"], response) : null;
+        var body = Files.TryGetValue(request.Url!.AbsolutePath, out var file)
+            ? Part(file, request.Headers["Range"], response)
+            : null;
         response.StatusCode = file == null ? 404 : response.StatusCode;
         response.Close(request.HttpMethod == "HEAD" ? [] : body ?? [], willBlock: true);
     }

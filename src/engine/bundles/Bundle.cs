@@ -39,7 +39,8 @@ public sealed class Bundle : EngineObject
             bundle.MountScenes();
             return bundle;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
         {
             Log.Warning($"{path} cannot be opened as a bundle: {error.Message}");
             return null;
@@ -93,7 +94,8 @@ public sealed class Bundle : EngineObject
 
     private bool Holds(string path) => library.Source.Read($"resources/{path}{AssetExtension}") != null;
 
-    private void MountScenes() => manifest.Scenes.ForEach(name => Scenes.Mount(name, () => Reported(() => library.ReadScene(name))));
+    private void MountScenes() =>
+        manifest.Scenes.ForEach(name => Scenes.Mount(name, () => Reported(() => library.ReadScene(name))));
 
     private T? Reported<T>(Func<T?> read) where T : Asset
     {

@@ -5,7 +5,8 @@ public sealed class BundleTests : EngineTest
     [Fact]
     public void A_bundle_outlives_its_file_and_takes_its_assets_with_it()
     {
-        var path = Write(new BundleWriter().AddAsset("Note", "{asset: TextAsset, text: hi}").AddAsset("Broken", "Nonsense: {}").ToBytes());
+        var path = Write(
+            new BundleWriter().AddAsset("Note", "{asset: TextAsset, text: hi}").AddAsset("Broken", "Nonsense: {}").ToBytes());
         var bundle = Bundle.Open(path)!;
         File.Delete(path);
 

@@ -1,14 +1,15 @@
 using Kestrane;
 using Buffer = Kestrane.Buffer;
 
-namespace Tessik.Tests.Core;
+namespace Tessik.Tests.Framework;
 
 public sealed class BinaryTests
 {
     [Fact]
     public void One_sequence_of_calls_writes_a_message_and_reads_it_back()
     {
-        var sent = (First: true, Number: 1, Second: true, Wide: 0x123456u, Small: 1.5f, Signed: -1.25f, Text: (string?)"hi", Point: Vector2.UnitX);
+        var sent = (First: true, Number: 1, Second: true, Wide: 0x123456u, Small: 1.5f, Signed: -1.25f, Text: (string?)"hi",
+            Point: Vector2.UnitX);
         var writer = new BitStream(64);
         Transfer(writer, ref sent);
         var bytes = writer.Slice();
@@ -76,7 +77,8 @@ public sealed class BinaryTests
     public void Writes_stop_at_the_end_of_a_view()
     {
         var view = new Buffer(8).Slice(2, 4, setLength: false);
-        Assert.Contains("overflow length: 0 count:4 capacity2", Assert.Throws<ArgumentOutOfRangeException>(() => view.WriteInt32LE(1)).Message);
+        Assert.Contains("overflow length: 0 count:4 capacity2",
+            Assert.Throws<ArgumentOutOfRangeException>(() => view.WriteInt32LE(1)).Message);
         Assert.Throws<IndexOutOfRangeException>(() => view[2] = 1);
     }
 }

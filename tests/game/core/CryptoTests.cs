@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using Kestrane;
 using static Kestrane.Encoding;
 
-namespace Tessik.Tests.Core;
+namespace Tessik.Tests.Framework;
 
 public sealed class CryptoTests : EngineTest
 {
@@ -16,20 +16,24 @@ public sealed class CryptoTests : EngineTest
     [InlineData("SHA1", "abc", "A9993E364706816ABA3E25717850C26C9CD0D89D")]
     public void Digests_give_the_published_values(string algorithm, string text, string expected)
     {
-        var digest = algorithm switch { "FNV32" => Digest.FNV32(), "FNV64" => Digest.FNV64(), "MD5" => Digest.MD5(), _ => Digest.Sha1() };
+        var digest =
+            algorithm switch { "FNV32" => Digest.FNV32(), "FNV64" => Digest.FNV64(), "MD5" => Digest.MD5(), _ => Digest.Sha1() };
         Assert.Equal(expected, ToHexString(digest.Update([1, 2]).Reset().Hash(GetBytes(text)), 0));
     }
 
     [Theory]
     [InlineData(true, 0x0B, 20, "Hi There", "B617318655057264E28BC0B6FB378C8EF146BE00")]
-    [InlineData(true, 0xAA, 80, "Test Using Larger Than Block-Size Key - Hash Key First", "AA4AE5E15272D00E95705637CE8A3B55ED402112")]
+    [InlineData(
+        true, 0xAA, 80, "Test Using Larger Than Block-Size Key - Hash Key First", "AA4AE5E15272D00E95705637CE8A3B55ED402112")]
     [InlineData(false, 0x0B, 16, "Hi There", "9294727A3638BB1C13F48EF8158BFC9D")]
     [InlineData(false, 0xAA, 80, "Test Using Larger Than Block-Size Key - Hash Key First", "6B1AB7FE4BD7BF8F0B62E6CE61B9D0CD")]
-    public void Hmac_gives_the_values_of_RFC_2202_message_after_message(bool sha1, byte fill, int length, string text, string expected)
+    public void Hmac_gives_the_values_of_RFC_2202_message_after_message(bool sha1, byte fill, int length, string text,
+        string expected)
     {
         var key = Enumerable.Repeat(fill, length).ToArray();
         var hmac = sha1 ? Hmac.Sha1(key) : Hmac.MD5(key);
-        Assert.Equal([expected, expected], [ToHexString(hmac.Hash(GetBytes(text)), 0), ToHexString(hmac.Hash(GetBytes(text)), 0)]);
+        Assert.Equal(
+            [expected, expected], [ToHexString(hmac.Hash(GetBytes(text)), 0), ToHexString(hmac.Hash(GetBytes(text)), 0)]);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Kestrane;
 
-namespace Tessik.Tests.Core;
+namespace Tessik.Tests.Framework;
 
 public sealed class EventTests : EngineTest
 {
@@ -32,7 +32,8 @@ public sealed class EventTests : EngineTest
     [Fact]
     public void Nothing_is_lost_or_doubled_between_threads()
     {
-        var (bus, emitter, deferred, pool) = (EventMgr.Get(), new EventEmitter(), new Deferred(4), new Kestrane.ThreadPool(Senders));
+        var (bus, emitter, deferred, pool) =
+            (EventMgr.Get(), new EventEmitter(), new Deferred(4), new Kestrane.ThreadPool(Senders));
         var (events, emissions, calls) = (0, 0, 0);
         bus.RegisterHandler("tick", _ => events++);
         emitter.On("tick", () => emissions++);

@@ -1,6 +1,6 @@
 using Kestrane;
 
-namespace Tessik.Tests.Core;
+namespace Tessik.Tests.Framework;
 
 public sealed class FileTests : EngineTest
 {
@@ -74,6 +74,7 @@ public sealed class FileTests : EngineTest
     {
         List<string> files = [];
         FileToolkit.GetDirectoryFilesRecursive(At(""), files);
-        return string.Join(' ', files.Select(file => $"{Path.GetRelativePath(At(""), file).Replace('\\', '/')}={File.ReadAllText(file)}").Order());
+        return string.Join(' ',
+            files.Select(file => $"{Path.GetRelativePath(At(""), file).Replace('\\', '/')}={File.ReadAllText(file)}").Order());
     }
 }

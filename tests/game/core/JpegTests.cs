@@ -1,6 +1,6 @@
 using Kestrane;
 
-namespace Tessik.Tests.Core;
+namespace Tessik.Tests.Framework;
 
 public sealed class JpegTests
 {

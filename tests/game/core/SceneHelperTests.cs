@@ -1,6 +1,6 @@
 using Kestrane;
 
-namespace Tessik.Tests.Core;
+namespace Tessik.Tests.Framework;
 
 public sealed class SceneHelperTests : EngineTest
 {
@@ -24,7 +24,8 @@ public sealed class SceneHelperTests : EngineTest
     [Fact]
     public void Searches_differ_in_how_deep_and_how_exactly_they_look()
     {
-        var root = Spawn("{name: Root, children: [{name: Arm, children: [{name: Elbow, children: [{name: Hand}]}]}, {name: Handle}]}");
+        var root =
+            Spawn("{name: Root, children: [{name: Arm, children: [{name: Elbow, children: [{name: Hand}]}]}, {name: Handle}]}");
 
         Assert.Equal("/Root/Arm/Elbow/Hand", Util.GetObjectPath(Util.GetObjectExactMatch(root, "Arm/Hand")));
         Assert.Null(Util.GetChildExactMatch(root, "Arm/Hand"));

@@ -1,6 +1,6 @@
 using Kestrane;
 
-namespace Tessik.Tests.Core;
+namespace Tessik.Tests.Framework;
 
 public sealed class SerializationTests : EngineTest
 {
@@ -9,10 +9,12 @@ public sealed class SerializationTests : EngineTest
     {
         Serialization.RegisterDefault(new Unit());
         Serialization.RegisterCallbacks(typeof(Version), value => value.ToString(), tree => Version.Parse((string)tree));
-        var unit = new Unit { max_hp = 9, day = DayOfWeek.Friday, id = 7, secret = 1, made = new(1, 2), escorts = [new Unit { alive = true }] };
+        var unit = new Unit { max_hp = 9, day = DayOfWeek.Friday, id = 7, secret = 1, made = new(1, 2) };
+        unit.escorts = [new Unit { alive = true }];
 
         var text = Json.Stringify(Serialization.Serialize(unit));
-        Assert.Equal("""{"maxhp":9,"day":5,"key":"7","made":"1.2","escorts":[{"alive":true,"made":null,"escorts":null}]}""", text);
+        Assert.Equal(
+            """{"maxhp":9,"day":5,"key":"7","made":"1.2","escorts":[{"alive":true,"made":null,"escorts":null}]}""", text);
 
         Assert.True(Serialization.Deserialize(Json.Parse(text), out Unit? copy));
         Assert.Equal(text, Json.Stringify(Serialization.Serialize(copy)));
@@ -25,7 +27,8 @@ public sealed class SerializationTests : EngineTest
         Assert.Equal((DayOfWeek.Monday, true, 5), (unit.day, unit.alive, unit.max_hp));
         Assert.True(Serialization.Deserialize(Json.Parse("[1, null, 2]"), out int[]? row));
         Assert.Equal([1, 2], row);
-        Assert.True(Serialization.Deserialize(Json.Parse("""{"items": [1, 2, 3, 4, 5, 6], "ranks": [2, 3]}"""), out int[,]? grid));
+        Assert.True(
+            Serialization.Deserialize(Json.Parse("""{"items": [1, 2, 3, 4, 5, 6], "ranks": [2, 3]}"""), out int[,]? grid));
         Assert.Equal(4, grid[1, 0]);
 
         Assert.False(Serialization.Deserialize(Json.Parse("""{"maxhp": "many"}"""), out unit));

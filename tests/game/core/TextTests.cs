@@ -2,7 +2,7 @@ using CommonUtilities;
 using Kestrane;
 using Uri = Kestrane.Uri;
 
-namespace Tessik.Tests.Core;
+namespace Tessik.Tests.Framework;
 
 public sealed class TextTests : EngineTest
 {

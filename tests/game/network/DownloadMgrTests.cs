@@ -57,9 +57,11 @@ public sealed class DownloadMgrTests : WebTest
 
     private void Start(DownloadTaskType type)
     {
-        manager.Start(new DownloadMgrConfig { type = type, task_limit = 1, download_retry_count = 1, mac_res_server_url = Server.Url });
+        manager.Start(
+            new DownloadMgrConfig { type = type, task_limit = 1, download_retry_count = 1, mac_res_server_url = Server.Url });
         FrameTasks.SetInterval(manager.Update, 0);
     }
 
-    private void Report(string name, DownloadStatus end) => reports.Add($"{name} {end.status} {Encoding.GetString(end.result ?? [])}");
+    private void Report(string name, DownloadStatus end) =>
+        reports.Add($"{name} {end.status} {Encoding.GetString(end.result ?? [])}");
 }

@@ -63,7 +63,8 @@ public sealed class PackDownloadTests : PackTest
         Server.Intercept = (line, response) => line.Contains(refused) && LoopbackServer.Refuse(response, 403);
         Request(type);
         Await(() => outcome != "");
-        Assert.Equal(("failed", partial, partial), (outcome, File.Exists(Cached("p.pck")), DownloadChecker.Get().Contains("p.pck")));
+        Assert.Equal(
+            ("failed", partial, partial), (outcome, File.Exists(Cached("p.pck")), DownloadChecker.Get().Contains("p.pck")));
     }
 
     [Fact]
@@ -99,7 +100,8 @@ public sealed class PackDownloadTests : PackTest
         Assert.False(PckChecker.Get().IsLocalPckNeedUpdate("b.pck"));
     }
 
-    private void Request(OTADownloaderType type) => Downloader.Request("p.pck", url, 1, _ => outcome += "done", type, () => outcome += "failed");
+    private void Request(OTADownloaderType type) =>
+        Downloader.Request("p.pck", url, 1, _ => outcome += "done", type, () => outcome += "failed");
 
     private void AwaitPack(string expected = "done")
     {

@@ -6,7 +6,9 @@ using Tessik.Tests.Resources;
 
 namespace Tessik.Tests.Network;
 
-/// <summary>A run that is set up for updates as docs/updates.md describes, with the loopback server as its version server.</summary>
+/// <summary>
+/// A run that is set up for updates as docs/updates.md describes, with the loopback server as its version server.
+/// </summary>
 public abstract class PackTest : PipelineTest
 {
     protected const int Block = 1024 * 1024 + 1;
@@ -68,9 +70,11 @@ public abstract class PackTest : PipelineTest
 
     /// <summary>Serves a pack and gives its row for the version check.</summary>
     protected string Offer(string name, byte[] pack, string version = "1.0.1", string? md5 = null) =>
-        $$"""{"httpurl":{{Json.Stringify(Server.Serve("/packs/" + name, pack))}},"md5key":"{{md5 ?? Md5(pack)}}","versioninfo":"{{version}}"}""";
+        Json.Stringify(MyTools.CreateHash(
+            "httpurl", Server.Serve("/packs/" + name, pack), "md5key", md5 ?? Md5(pack), "versioninfo", version));
 
-    protected void CheckVersion(params string[] rows) => CheckVersionWith($$"""{"status":1,"code":0,"rows":[{{string.Join(',', rows)}}]}""");
+    protected void CheckVersion(params string[] rows) =>
+        CheckVersionWith($$"""{"status":1,"code":0,"rows":[{{string.Join(',', rows)}}]}""");
 
     protected void CheckVersionWith(string reply)
     {

@@ -73,15 +73,18 @@ public sealed class UpdateTests : PackTest
             _ => good,
         };
         var status = trouble == "no range" ? 206 : int.TryParse(trouble, out var number) ? number : 0;
-        Server.Intercept = (line, response) => status != 0 && line.StartsWith("GET /packs") && LoopbackServer.Refuse(response, status);
+        Server.Intercept = (line, response) =>
+            status != 0 && line.StartsWith("GET /packs") && LoopbackServer.Refuse(response, status);
         CheckVersion(Offer("p1.pck", pack, md5: trouble == "wrong checksum" ? Md5([]) : null));
         AwaitError(Failed);
         Tick(3);
 
-        Assert.False(IsUpdated || Platform.KeepAwake || Manager.ResIdxMap.HasRes("Hero") || Prefs.Has(Server.Url + "/packs/p1.pck"));
+        Assert.False(IsUpdated || Platform.KeepAwake || Manager.ResIdxMap.HasRes("Hero")
+            || Prefs.Has(Server.Url + "/packs/p1.pck"));
         string[] forbidden = ["../escaped", "res_version.txt", "pck.txt", "p1.pck", "p1.pcktemp", "hero"];
         Assert.DoesNotContain(forbidden.Select(Cached), Path.Exists);
-        Assert.Equal(("", "", 0), (ReadCached("downflag1.txt"), ReadCached("unzip_queue_flag.txt"), BaseOTAAssetManager.Get().LoadingCount));
+        Assert.Equal(("", "", 0),
+            (ReadCached("downflag1.txt"), ReadCached("unzip_queue_flag.txt"), BaseOTAAssetManager.Get().LoadingCount));
 
         Server.Intercept = null;
         CheckVersion(Offer("p1.pck", good));
@@ -95,13 +98,15 @@ public sealed class UpdateTests : PackTest
     [InlineData("""{"status":1,"rows":[null]}""", "The url format is not right")]
     [InlineData("""{"status":1,"rows":[{"httpurl":"http://127.0.0.1/.."}]}""", "The url format is not right")]
     [InlineData("""{"status":1,"rows":[{"httpurl":"http://127.0.0.1/..\\a.pck"}]}""", "The url format is not right")]
-    [InlineData("""{"status":1,"rows":[{"httpurl":"http://127.0.0.1/a.pck"},{"httpurl":"http://127.0.0.1/a,b.pck"}]}""", "a,b.pck")]
+    [InlineData(
+        """{"status":1,"rows":[{"httpurl":"http://127.0.0.1/a.pck"},{"httpurl":"http://127.0.0.1/a,b.pck"}]}""", "a,b.pck")]
     public void A_bad_version_reply_is_reported_and_starts_nothing(string reply, string error)
     {
         CheckVersionWith(reply);
         Await(() => Logged(LogLevel.Error).Any(line => line.Contains(error) && !line.StartsWith("--- ")));
         Tick(3);
-        Assert.False(IsUpdated || Platform.KeepAwake || File.Exists(Cached("unzip_queue_flag.txt")) || File.Exists(Cached("res_version.txt")));
+        Assert.False(IsUpdated || Platform.KeepAwake || File.Exists(Cached("unzip_queue_flag.txt"))
+            || File.Exists(Cached("res_version.txt")));
     }
 
     [Fact]

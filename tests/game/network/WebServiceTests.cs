@@ -54,7 +54,8 @@ public sealed class WebServiceTests : WebTest
     }
 
     private void Send(webServiceType type) =>
-        new WebServiceResponseBase<AdControlResp>(type, Server.Url + "/api", MyTools.CreateHash("a", "1&b=\"", "raw", "{}"), false)
+        new WebServiceResponseBase<AdControlResp>(
+            type, Server.Url + "/api", MyTools.CreateHash("a", "1&b=\"", "raw", "{}"), false)
         {
             successCallBack = reply => outcome = $"code {reply.statusCode}",
             failedCallBack = error => outcome = error,

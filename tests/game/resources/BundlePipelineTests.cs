@@ -20,13 +20,15 @@ public sealed class BundlePipelineTests : PipelineTest
             .AddAsset("rendererobject", "SkinnedModel: {}")
             .AddAsset("bonenames", "{asset: StringHolder, content: [Upper, Lower]}")
             .AddAsset("rootBoneName", "{asset: StringItemHolder, content: Shoulder}"));
-        Put("icons", new BundleWriter().AddAsset("Icons", "{asset: Atlas, sprites: [{name: star, size: 8}, {name: moon, size: 8}]}"));
+        Put("icons",
+            new BundleWriter().AddAsset("Icons", "{asset: Atlas, sprites: [{name: star, size: 8}, {name: moon, size: 8}]}"));
         Put("caves", new BundleWriter()
             .AddScene("cave", "children: [{name: Rock, Model: {material: {texture: Skin}}}]").AddScene("pit", "children: []"));
         Put("broken", null);
         string[] inHero = ["Hero", "Voice.yaml", "Badge", "fzcy_GBK"];
         File.WriteAllLines(Cached("asset_map.txt"),
-            [.. inHero.Select(name => name + ":hero"), "style_1_ui:icons", "cave:caves", "pit:caves", "Junk:broken", "Lost:unlisted"]);
+            [.. inHero.Select(name => name + ":hero"), "style_1_ui:icons", "cave:caves", "pit:caves", "Junk:broken",
+                "Lost:unlisted"]);
         File.WriteAllLines(Cached("bundle_map.txt"), ["hero:body-arm.assetbundle", "caves:body-arm.assetbundle"]);
         File.WriteAllLines(Cached("atlas_met.txt"), ["star:ui", "moon:ui"]);
         ResourceInitMgr.Get().ResourceInitCheck(() => Tick(2));
@@ -71,7 +73,8 @@ public sealed class BundlePipelineTests : PipelineTest
     public void A_dependency_serves_as_an_avatar_part_until_nobody_holds_it()
     {
         var (avatars, skin, answer) = (Manager.AvatarBundleMgr, SkinOf(Manager.LoadAsset("Hero")!), "");
-        avatars.RequestCharacter("body", "arm", true, (part, _, bones, root) => answer = $"{part?.Name} {string.Join('+', bones!)} {root}");
+        avatars.RequestCharacter("body", "arm", true, (part, _, bones, root) =>
+            answer = $"{part?.Name} {string.Join('+', bones!)} {root}");
         Tick();
         Assert.Equal("rendererobject Upper+Lower Shoulder", answer);
         Assert.NotNull(avatars.Find("body", "arm")!.GetSkinnedMeshRenderer());
@@ -87,7 +90,8 @@ public sealed class BundlePipelineTests : PipelineTest
     public void Scenes_load_from_a_bundle_and_answer_once_they_are_open()
     {
         SceneLoad? load = null;
-        Manager.GetSceneAsync("cave", new SceneLoadListener(this, nameof(OnScene)), started => (load = started).AllowActivation = false);
+        Manager.GetSceneAsync("cave", new SceneLoadListener(this, nameof(OnScene)), started =>
+            (load = started).AllowActivation = false);
         Tick(3);
         Assert.Empty(scenes);
         load!.AllowActivation = true;

@@ -71,7 +71,8 @@ public sealed class LoaderTests : EngineTest
                   rendererType: MeshRenderer
                   sceneResource:
                     {fbxName: Rock, parentNode: Group, mesh: Stone, material: stone, shader: Lit, lightmapIndex: 2,
-                     lightmapScaleOffset: [1, 1, 0, 0], shaderProperty: [{type: Float, propertyName: _Gloss, floatValue: {{gloss}}},
+                     lightmapScaleOffset: [1, 1, 0, 0], shaderProperty: [
+                       {type: Float, propertyName: _Gloss, floatValue: {{gloss}}},
                        {type: TexEnv, propertyName: _MainTex, stringValue: Moss, vectorValue: [0, 0, 3, 4]}]}
                 """);
             piece.Require<BundleConfig>().SetResource(isEditorMode: true);
@@ -81,7 +82,8 @@ public sealed class LoaderTests : EngineTest
 
         var material = Assert.Single(models.Select(model => model.SharedMaterial).Distinct());
         Assert.Equal((1, "Moss", new Vector2(3, 4)), (material.GetFloat("_Gloss"), material.Texture?.Name, material.Tiling));
-        Assert.All(models, model => Assert.True(model is { Mesh: not null, LightmapIndex: 0 } && model.Get<BundleConfig>() == null));
+        Assert.All(models, model =>
+            Assert.True(model is { Mesh: not null, LightmapIndex: 0 } && model.Get<BundleConfig>() == null));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class LocatorTests : PipelineTest
     public void Maps_and_bundles_come_from_the_server_when_its_index_lists_them()
     {
         var (hero, map) = (TextBundle("Hero", "remote"), "Hero:hero\nBad:bad\nEvil:../evil"u8.ToArray());
-        Server.Serve("/index.txt", $"asset_map.txt,{Md5(map)},false\nhero,{Md5(hero)},false\nbad,{Md5(map)},false\n../evil,x,false");
+        Server.Serve(
+            "/index.txt", $"asset_map.txt,{Md5(map)},false\nhero,{Md5(hero)},false\nbad,{Md5(map)},false\n../evil,x,false");
         Server.Serve("/asset_map.txt", map);
         Array.ForEach(["/hero", "/bad", "/evil"], path => Server.Serve(path, hero));
         var config = ResourceInitMgr.Get().ConfigPathInit();
@@ -32,7 +33,8 @@ public sealed class LocatorTests : PipelineTest
     public void A_packaged_file_is_copied_to_the_cache_and_a_missing_map_is_an_error()
     {
         Directory.CreateDirectory(Path.Combine(DataFolder, "base/bundles"));
-        File.WriteAllText(Path.Combine(DataFolder, "base/bundles/index.txt"), "asset_map.txt,newer,false\natlas_met.txt,newer,false");
+        File.WriteAllText(
+            Path.Combine(DataFolder, "base/bundles/index.txt"), "asset_map.txt,newer,false\natlas_met.txt,newer,false");
         File.WriteAllText(Path.Combine(DataFolder, "asset_map.txt"), "Hero:hero");
 
         ResourceInitMgr.Get().ResourceInitCheck(() => Tick(3));
@@ -54,7 +56,8 @@ public sealed class LocatorTests : PipelineTest
         File.WriteAllText(update + "/asset_map.txt", "B:new\nA:new:ignored");
         File.WriteAllText(update + "/bundle_map.txt", "new:x|y");
 
-        ResIdxToolkit.ResIdxFilesMergeAndUpdate(AppPath.CacheResFolder, update, "index.txt", "asset_map.txt", "bundle_map.txt", "m", "n");
+        ResIdxToolkit.ResIdxFilesMergeAndUpdate(
+            AppPath.CacheResFolder, update, "index.txt", "asset_map.txt", "bundle_map.txt", "m", "n");
 
         Assert.Equal(" a , 1 , TRUE\nb,2,false\nc,1,false", ReadCached("index.txt"));
         Assert.Equal(("A:new\nB:new", "new:x|y"), (ReadCached("asset_map.txt"), ReadCached("bundle_map.txt")));
@@ -65,7 +68,8 @@ public sealed class LocatorTests : PipelineTest
     public void The_pack_loader_reads_from_beside_the_program_or_from_an_override()
     {
         Platform.ShippedFolder = Path.Combine(DataFolder, "shipped");
-        File.WriteAllText(Directory.CreateDirectory(Path.Combine(DataFolder, "android/base/ui")) + "/bundle_main.assetbundle", "local");
+        File.WriteAllText(
+            Directory.CreateDirectory(Path.Combine(DataFolder, "android/base/ui")) + "/bundle_main.assetbundle", "local");
         Assert.Equal("local", Loader.LoadBundle("base", "ui/main").Text);
 
         Loader.OverridePath("base", Server.Url + "/");

@@ -35,7 +35,8 @@ public class EventEmitter : IDisposable
 
     public Handle Once<T>(string name, Action<T> cb) => AddOnce(name, take => (T a) => { if (take()) cb(a); });
 
-    public Handle Once<T1, T2>(string name, Action<T1, T2> cb) => AddOnce(name, take => (T1 a, T2 b) => { if (take()) cb(a, b); });
+    public Handle Once<T1, T2>(string name, Action<T1, T2> cb) =>
+        AddOnce(name, take => (T1 a, T2 b) => { if (take()) cb(a, b); });
 
     public Handle Once<T1, T2, T3>(string name, Action<T1, T2, T3> cb) =>
         AddOnce(name, take => (T1 a, T2 b, T3 c) => { if (take()) cb(a, b, c); });

@@ -19,7 +19,8 @@ public static class Dot
 
     public static IList? Array(string path, object? node, IList? fallback) => Find(path, node) as IList ?? fallback;
 
-    public static IDictionary? Object(string path, object? node, IDictionary? fallback) => Find(path, node) as IDictionary ?? fallback;
+    public static IDictionary? Object(string path, object? node, IDictionary? fallback) =>
+        Find(path, node) as IDictionary ?? fallback;
 
     public static string? String(string path, object? node, string? fallback) =>
         Find(path, node) is { } found ? Invariant.Text(found) : fallback;

@@ -21,7 +21,8 @@ public static class SecurePrefs
         Save();
     }
 
-    public static int GetInt(string key, int fallback) => Get(key) is { } data ? BinaryPrimitives.ReadInt32LittleEndian(data) : fallback;
+    public static int GetInt(string key, int fallback) =>
+        Get(key) is { } data ? BinaryPrimitives.ReadInt32LittleEndian(data) : fallback;
 
     public static void SetInt(string key, int value)
     {

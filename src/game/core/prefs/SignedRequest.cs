@@ -11,7 +11,8 @@ public static class SignedRequest
 
     /// <summary>The payload, or null if the text is malformed or its MAC does not hold.</summary>
     public static byte[]? Parse(string contents, Hmac hmac) =>
-        contents.Split('.') is [var mac, var text] && Crypto.SameSecret(Encoding.GetBytes(mac), Encoding.GetBytes(Sign(text, hmac)))
+        contents.Split('.') is [var mac, var text]
+            && Crypto.SameSecret(Encoding.GetBytes(mac), Encoding.GetBytes(Sign(text, hmac)))
             ? Encoding.BytesFromBase64Url(text)
             : null;
 

@@ -41,7 +41,8 @@ public static partial class Util
             child.SetParent(parent, keepWorld: false);
     }
 
-    public static void Parent(SceneObject? parent, string name, SceneObject? child) => Parent(GetObjectExactMatch(parent, name), child);
+    public static void Parent(SceneObject? parent, string name, SceneObject? child) =>
+        Parent(GetObjectExactMatch(parent, name), child);
 
     public static void AddChild(SceneObject? parent, SceneObject? newChild, Vector3 childLocalPos = default)
     {

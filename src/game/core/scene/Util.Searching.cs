@@ -55,7 +55,8 @@ public static partial class Util
     private static IEnumerable<SceneObject> Subtree(SceneObject? obj) =>
         obj.Exists() ? obj.Children.SelectMany(Subtree).Prepend(obj) : [];
 
-    private static SceneObject? FirstNamed(IEnumerable<SceneObject> objects, string? name, bool exact) => string.IsNullOrEmpty(name)
-        ? null
-        : objects.FirstOrDefault(each => each.Exists() && (exact ? each.Name == name : each.Name.Contains(name)));
+    private static SceneObject? FirstNamed(IEnumerable<SceneObject> objects, string? name, bool exact) =>
+        string.IsNullOrEmpty(name)
+            ? null
+            : objects.FirstOrDefault(each => each.Exists() && (exact ? each.Name == name : each.Name.Contains(name)));
 }

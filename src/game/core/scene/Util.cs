@@ -25,7 +25,8 @@ public static partial class Util
             each.Layer = layer;
     }
 
-    public static void SetLayerRecursive(SceneObject? obj, string name, int layer) => SetLayerRecursive(GetObject(obj, name), layer);
+    public static void SetLayerRecursive(SceneObject? obj, string name, int layer) =>
+        SetLayerRecursive(GetObject(obj, name), layer);
 
     public static void SetLayerRecursiveCheckRoot(SceneObject? root, int layer)
     {
@@ -65,7 +66,8 @@ public static partial class Util
     public static float[] GetFloatArray(IEnumerable? list) => Numbers<float>(list);
 
     /// <summary>A routine for the caller to start, which calls back after so much game time.</summary>
-    public static IEnumerator<Wait> CoroutineCallback(Action callback, float time) => FrameTasks.After(Wait.Seconds(time), callback);
+    public static IEnumerator<Wait> CoroutineCallback(Action callback, float time) =>
+        FrameTasks.After(Wait.Seconds(time), callback);
 
     private static T[] Numbers<T>(IEnumerable? list) where T : struct, IParsable<T> =>
         list == null ? [] : [.. list.Cast<object?>().Select(Invariant.Read<T>).OfType<T>()];

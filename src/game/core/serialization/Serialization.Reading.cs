@@ -106,7 +106,8 @@ public static partial class Serialization
 
     private static Array ToGrid(object[] items, Type elementType, IList? ranks)
     {
-        if (ranks is not { Count: >= 2 } || (Invariant.Read<int>(ranks[0]), Invariant.Read<int>(ranks[1])) is not (int rows, int columns))
+        if (ranks is not { Count: >= 2 }
+            || (Invariant.Read<int>(ranks[0]), Invariant.Read<int>(ranks[1])) is not (int rows, int columns))
             throw new FormatException("A two-dimensional array needs two \"ranks\".");
         if (items.Length != rows * columns)
             KDebug.Log($"Bad!!! size= {rows * columns} count={items.Length}");

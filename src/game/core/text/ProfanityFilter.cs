@@ -8,7 +8,8 @@ public static class ProfanityFilter
     private static readonly List<string> _naughtyList = [];
 
     /// <summary>Adds words to the list, one per line.</summary>
-    public static void Init(string words) => _naughtyList.AddRange(words.Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries));
+    public static void Init(string words) =>
+        _naughtyList.AddRange(words.Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries));
 
     public static bool IsOk(string text) => !_naughtyList.Any(word => Holds(text, word) || Holds(text, word.Replace(" ", "")));
 

@@ -45,12 +45,14 @@ public static partial class Utils
 
     public static bool IsInToday(int unixTime) => FromUnixTime(unixTime).Date == Clock.UtcNow.Date;
 
-    public static string UnixTimeToString(int seconds) => FromUnixTime(seconds).ToLocalTime().ToString(CultureInfo.CurrentCulture);
+    public static string UnixTimeToString(int seconds) =>
+        FromUnixTime(seconds).ToLocalTime().ToString(CultureInfo.CurrentCulture);
 
     /// <summary>A text that does not match its format is logged, and the present time stands in.</summary>
     public static string UTCTimeToLocalTime(string utcTime, string informat, string outformat)
     {
-        if (!DateTime.TryParseExact(utcTime, informat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var local))
+        if (!DateTime.TryParseExact(
+            utcTime, informat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var local))
         {
             Log.Error("Time format exception!" + utcTime);
             local = Clock.Now;

@@ -22,7 +22,8 @@ public static partial class Utils
     public static string DumpNodePath(SceneObject t, int maxLevel) =>
         string.Join("-->", Util.Lineage(t).Take(maxLevel).Reverse().Select(each => each.Name));
 
-    public static string GetMd5Hash(MD5 hasher, string input) => Convert.ToHexStringLower(hasher.ComputeHash(Encoding.GetBytes(input)));
+    public static string GetMd5Hash(MD5 hasher, string input) =>
+        Convert.ToHexStringLower(hasher.ComputeHash(Encoding.GetBytes(input)));
 
     public static void LogRequest(IReadOnlyDictionary<string, string> request)
     {
@@ -35,7 +36,9 @@ public static partial class Utils
 
     public static string DecompressToStr(byte[] gzip, int length) => Encoding.GetString(Decompress(gzip, length));
 
-    /// <summary>Unpacks the first <paramref name="length"/> bytes. Damaged data is logged and gives what came before it.</summary>
+    /// <summary>
+    /// Unpacks the first <paramref name="length"/> bytes. Damaged data is logged and gives what came before it.
+    /// </summary>
     public static byte[] Decompress(byte[] gzip, int length)
     {
         using var output = new MemoryStream();

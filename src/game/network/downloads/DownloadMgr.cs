@@ -25,7 +25,8 @@ public sealed class DownloadMgr
             return;
         }
 
-        factory = conf.fact ?? (conf.type == DownloadTaskType.HttpDownload ? new HttpDowloadTaskFactory() : new WWWDowloadTaskFactory());
+        factory = conf.fact
+            ?? (conf.type == DownloadTaskType.HttpDownload ? new HttpDowloadTaskFactory() : new WWWDowloadTaskFactory());
         taskLimit = conf.task_limit > 0 ? conf.task_limit : DefaultTaskLimit;
         downloadRetryCount = conf.download_retry_count > 0 ? conf.download_retry_count : DefaultRetryCount;
         Server = Platform.Kind switch

@@ -17,7 +17,8 @@ public class BaseOTAAssetManager : Singleton<BaseOTAAssetManager>
 
     /// <param name="callback">Called once every pack is in place; inside this call if all are current.</param>
     /// <param name="failed">Called instead, once, at the first pack that fails.</param>
-    public virtual void GetAssetList(List<string> urlList, int version, Action? callback, OTADownloaderType type, Action? failed = null)
+    public virtual void GetAssetList(List<string> urlList, int version, Action? callback, OTADownloaderType type,
+        Action? failed = null)
     {
         var (left, hasFailed) = (urlList.Count, false);
         foreach (var url in urlList)

@@ -3,7 +3,9 @@ using Kestrane.Resource;
 
 namespace Tessik.Game.Network;
 
-/// <summary>Tells a whole file from a partial or damaged one: keeps the flag file of transfers begun, and the promised checksums.</summary>
+/// <summary>
+/// Tells a whole file from a partial or damaged one: keeps the flag file of transfers begun, and the promised checksums.
+/// </summary>
 public sealed class DownloadChecker : Singleton<DownloadChecker>
 {
     public const string DOWNLOAD_FLAG_FILE = "downflag1.txt";
@@ -27,7 +29,8 @@ public sealed class DownloadChecker : Singleton<DownloadChecker>
         if (Contains(fileName))
             return;
         var path = AppPath.CacheResFolder + fileName;
-        _downIdxInfo.AddLine(fileName, ResIdxLine.ForFile(fileName, File.Exists(path) ? ResIdxToolkit.GetFileChecksum(path) : ""));
+        _downIdxInfo.AddLine(
+            fileName, ResIdxLine.ForFile(fileName, File.Exists(path) ? ResIdxToolkit.GetFileChecksum(path) : ""));
         SaveFlagToFile(FlagPath);
     }
 
@@ -51,5 +54,6 @@ public sealed class DownloadChecker : Singleton<DownloadChecker>
     public void Expect(string fileName, string? checksum) => promised[fileName] = checksum;
 
     /// <summary>False if an MD5 digest was promised for the file and it has another.</summary>
-    public bool IsAsPromised(string filePath) => ResIdxToolkit.Matches(filePath, promised.GetValueOrDefault(Path.GetFileName(filePath)));
+    public bool IsAsPromised(string filePath) =>
+        ResIdxToolkit.Matches(filePath, promised.GetValueOrDefault(Path.GetFileName(filePath)));
 }

@@ -14,7 +14,8 @@ internal static class PackUrl
 
     public static bool Check(string? url, string fileName)
     {
-        var plain = fileName is not ("" or [.., '.' or ' '] or [' ', ..]) && !fileName.Any(c => char.IsControl(c) || Forbidden.Contains(c));
+        var plain = fileName is not ("" or [.., '.' or ' '] or [' ', ..])
+            && !fileName.Any(c => char.IsControl(c) || Forbidden.Contains(c));
         if (!plain)
             Log.Error("The url format is not right :" + url);
         return plain;

@@ -24,7 +24,8 @@ public partial class ResumableDownloader
     }
 
     /// <summary>Both ends of a range are included, so each asks for one byte more than a mebibyte.</summary>
-    private void SendRange(DownloadingFileInfo file, HttpMethod method, long start, Action<DownloadingFileInfo, HttpReply> onReply) =>
+    private void SendRange(
+        DownloadingFileInfo file, HttpMethod method, long start, Action<DownloadingFileInfo, HttpReply> onReply) =>
         Send(file, new HttpCall(method, file.url) { Range = (start, start + _cacheSize) }, onReply);
 
     /// <summary>The first reply of a resumable transfer. With a server that serves no ranges, the file stays in flight.</summary>
@@ -50,7 +51,8 @@ public partial class ResumableDownloader
         if (RangeAsked(file.request!, reply) is not var (first, last, total))
         {
             OnErrorInterrupt(file, reply.Status);
-            Log.Error($"No {(reply.Header("Content-Range") == null ? "" : "valid ")}'Content-Range' header returned from the server!");
+            Log.Error(
+                $"No {(reply.Header("Content-Range") == null ? "" : "valid ")}'Content-Range' header returned from the server!");
         }
         else if (file.request!.Method == HttpMethod.Head)
             SendRange(file, HttpMethod.Get, 0, ResumeDownloadCallback);

@@ -15,14 +15,17 @@ public partial class ResumableDownloader
     private readonly Dictionary<string, DownloadingFileInfo> _DownloadInfoDict = [];
     private readonly HashSet<HttpCall> _retryRequestSet = [];
 
-    /// <summary>Failed requests of the loading-view kinds. They wait for the application's <see cref="ResumeRetryRequest"/>.</summary>
+    /// <summary>
+    /// Failed requests of the loading-view kinds. They wait for the application's <see cref="ResumeRetryRequest"/>.
+    /// </summary>
     public IReadOnlyCollection<HttpCall> RetryRequests => [.. _retryRequestSet];
 
     public bool IsShowRetryConfirmDialog => _retryRequestSet.Count > 0;
 
     /// <param name="action">Called once the pack is unpacked and merged.</param>
     /// <param name="failed">Called instead if the transfer or the unpacking fails for good.</param>
-    public void Request(string fileName, string url, int version, Action<object>? action, OTADownloaderType type, Action? failed = null)
+    public void Request(string fileName, string url, int version, Action<object>? action, OTADownloaderType type,
+        Action? failed = null)
     {
         if (!PackUrl.Check(url, fileName))
         {
@@ -59,7 +62,8 @@ public partial class ResumableDownloader
             Begin(file);
     }
 
-    private DownloadingFileInfo? FileOf(HttpCall request) => _DownloadInfoDict.Values.FirstOrDefault(file => file.request == request);
+    private DownloadingFileInfo? FileOf(HttpCall request) =>
+        _DownloadInfoDict.Values.FirstOrDefault(file => file.request == request);
 
     private void Begin(DownloadingFileInfo file)
     {

@@ -22,7 +22,8 @@ public sealed class DServerConnection : DefaultServerConnection
 
     public Dictionary<string, string> serverMap { get; set; } = [];
     public string currentServerName { get; set; } = "";
-    public string? currentServerUri => serverMap.TryGetValue(currentServerName, out var server) ? server + SysDef.SERVER_GATEWAY : null;
+    public string? currentServerUri =>
+        serverMap.TryGetValue(currentServerName, out var server) ? server + SysDef.SERVER_GATEWAY : null;
 
     /// <summary>While set, calls that match a registered pattern are answered locally, at the next tick.</summary>
     public bool OfflineMode { get; set; }
@@ -56,12 +57,14 @@ public sealed class DServerConnection : DefaultServerConnection
     public void OnTick() => Tick?.Invoke(this, EventArgs.Empty);
 
     public override void SendRequest<T>(string url, Dictionary<string, string>? dic, DRequestMethodType method,
-        Action<T?>? completeCallBack, ErrorCallBack? errorCallBack, bool screenLoadingFlag, bool retryFlag, bool screenLoadingBlackFlag)
+        Action<T?>? completeCallBack, ErrorCallBack? errorCallBack, bool screenLoadingFlag, bool retryFlag,
+        bool screenLoadingBlackFlag)
         where T : default
     {
         if (!OfflineMode || SearchFinalURLOfflineMatch(url) is not { } pattern)
         {
-            base.SendRequest(url, dic, method, completeCallBack, errorCallBack, screenLoadingFlag, retryFlag, screenLoadingBlackFlag);
+            base.SendRequest(
+                url, dic, method, completeCallBack, errorCallBack, screenLoadingFlag, retryFlag, screenLoadingBlackFlag);
             return;
         }
 

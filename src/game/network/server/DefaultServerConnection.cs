@@ -10,7 +10,9 @@ public enum DRequestMethodType
     DELETE = 3,
 }
 
-/// <summary>A client for the JSON game server. The application sets the hooks for its loading screen, dialogs and reports.</summary>
+/// <summary>
+/// A client for the JSON game server. The application sets the hooks for its loading screen, dialogs and reports.
+/// </summary>
 public partial class DefaultServerConnection : Component
 {
     /// <summary>Seconds of game time after which a call is given up.</summary>
@@ -40,14 +42,19 @@ public partial class DefaultServerConnection : Component
     public delegate void JsonReaderErrorHandler(string report);
 
     public static DefaultServerConnection instance =>
-        _instance.Exists() ? _instance : _instance = new SceneObject(nameof(DefaultServerConnection)).Add<DefaultServerConnection>();
+        _instance.Exists()
+            ? _instance
+            : _instance = new SceneObject(nameof(DefaultServerConnection)).Add<DefaultServerConnection>();
 
     /// <summary>The calls that wait for a reply, by address.</summary>
     public Dictionary<string, RequestRetryVO> requestDic { get; } = [];
 
-    /// <summary>Without a connection nothing is sent and nobody is called. PUT and DELETE travel as POST with "_method".</summary>
+    /// <summary>
+    /// Without a connection nothing is sent and nobody is called. PUT and DELETE travel as POST with "_method".
+    /// </summary>
     public virtual void SendRequest<T>(string url, Dictionary<string, string>? dic, DRequestMethodType method,
-        Action<T?>? completeCallBack, ErrorCallBack? errorCallBack, bool screenLoadingFlag, bool retryFlag, bool screenLoadingBlackFlag)
+        Action<T?>? completeCallBack, ErrorCallBack? errorCallBack, bool screenLoadingFlag, bool retryFlag,
+        bool screenLoadingBlackFlag)
     {
         if (!Platform.IsOnline)
             return;
@@ -68,7 +75,8 @@ public partial class DefaultServerConnection : Component
         var record = new RequestRetryVO
         {
             retryFlag = retryFlag,
-            callBack = () => request(url, form, query, completeCallBack, errorCallBack, screenLoadingFlag, retryFlag, screenLoadingBlackFlag),
+            callBack = () =>
+                request(url, form, query, completeCallBack, errorCallBack, screenLoadingFlag, retryFlag, screenLoadingBlackFlag),
         };
         if (!requestDic.TryAdd(address, record))
             Log.Error(Masked("The url is duplacate call two time! == " + address));
@@ -109,7 +117,8 @@ public partial class DefaultServerConnection : Component
     public void Retry(RequestRetryVO record)
     {
         if (record.retryFlag)
-            showRetryDialog?.Invoke(new ConfirmationVO("dummy", "", "", hasCloseButton: true, ConfirmationVO.CONFIRM_BIT, "OK", null, null));
+            showRetryDialog?.Invoke(
+                new ConfirmationVO("dummy", "", "", hasCloseButton: true, ConfirmationVO.CONFIRM_BIT, "OK", null, null));
     }
 
     public void ErrorReceiveData(HttpCall request) => connectErrorCallBack?.Invoke("dummy");

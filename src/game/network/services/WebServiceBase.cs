@@ -19,7 +19,8 @@ public class WebServiceBase<T>
     {
         var host = new SceneObject();
         host.Name = Invariant.Text(RuntimeHelpers.GetHashCode(host));
-        toolKit = host.Add(new WebServiceToolKit { _wsValue = wsValue, _SuccessCallBack = OnSuccess, _FailedCallBack = OnFailed });
+        toolKit =
+            host.Add(new WebServiceToolKit { _wsValue = wsValue, _SuccessCallBack = OnSuccess, _FailedCallBack = OnFailed });
     }
 
     public virtual Action StartServiceDelegte => toolKit.StartService;

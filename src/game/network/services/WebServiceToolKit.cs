@@ -50,7 +50,8 @@ public sealed class WebServiceToolKit : Component
             ["date"] = Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture),
         };
         var members = Texts(paramList)
-            .Select(pair => $"{Json.Stringify(pair.Key)}:{(pair.Value.StartsWith('{') ? pair.Value : Json.Stringify(pair.Value))}");
+            .Select(pair =>
+                $"{Json.Stringify(pair.Key)}:{(pair.Value.StartsWith('{') ? pair.Value : Json.Stringify(pair.Value))}");
         StartRoutine(CallService(WebFetch.Post(serviceUrl, Encoding.GetBytes($"{{{string.Join(',', members)}}}"), headers)));
     }
 
@@ -94,7 +95,8 @@ public sealed class WebServiceToolKit : Component
     {
         if (word == "401")
             return word + "  ERROR_UNAUTHOR_OR_AUTHOR_TIMEOUT";
-        return word + (word.Contains("404") || word.StartsWith("java", StringComparison.Ordinal) ? "  URL_ERROR" : "  SYSTEM_ERROR");
+        return word
+            + (word.Contains("404") || word.StartsWith("java", StringComparison.Ordinal) ? "  URL_ERROR" : "  SYSTEM_ERROR");
     }
 
     private static IEnumerable<(string Key, string Value)> Texts(IDictionary table) =>

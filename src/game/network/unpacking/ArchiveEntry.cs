@@ -29,6 +29,9 @@ internal sealed record ArchiveEntry(string Name, long Size, bool IsFolder, Func<
         using var archive = SevenZipArchive.OpenArchive(path);
         using var reader = archive.ExtractAllEntries();
         while (reader.MoveToNextEntry())
-            yield return new ArchiveEntry(reader.Entry.Key ?? "", reader.Entry.Size, reader.Entry.IsDirectory, reader.OpenEntryStream);
+        {
+            var entry = reader.Entry;
+            yield return new ArchiveEntry(entry.Key ?? "", entry.Size, entry.IsDirectory, reader.OpenEntryStream);
+        }
     }
 }

@@ -26,8 +26,11 @@ public abstract partial class MultiThreadUnCompressBase
     public void ExecuteUnZip(string? fileName, string? entryName, ZipThreadType threadType, Action<object>? callback) =>
         ExecuteUnZip(fileName, callback, entryName, threadType);
 
-    /// <summary>Queues a job, if a file is named, and starts the job whose turn it is. A second job for a pack is refused.</summary>
-    public void ExecuteUnZip(string? fileName, Action<object>? callback, string? entryName, ZipThreadType threadType, Action? failed = null)
+    /// <summary>
+    /// Queues a job, if a file is named, and starts the job whose turn it is. A second job for a pack is refused.
+    /// </summary>
+    public void ExecuteUnZip(string? fileName, Action<object>? callback, string? entryName, ZipThreadType threadType,
+        Action? failed = null)
     {
         if (_unZipWaitingQueue.Any(job => job.pckName == fileName))
         {

@@ -17,14 +17,17 @@ public sealed partial class PckChecker
         return merged;
     }
 
-    /// <summary>Folds the pack's index files into the cache's and moves the rest there. False if an index did not merge.</summary>
+    /// <summary>
+    /// Folds the pack's index files into the cache's and moves the rest there. False if an index did not merge.
+    /// </summary>
     public bool PckResMerge(string filename, string uncompressPath)
     {
         var merges = ResUpdateMgr.Get();
         var metFailed = "bundle met file error!" + BothPaths;
         bool[] results =
         [
-            Fold(SysDef.CONFIG_INDEX_FILE, "ConfigIndex", merges.MergeConfigIndexFile, "config index file error! \n " + BothPaths),
+            Fold(
+                SysDef.CONFIG_INDEX_FILE, "ConfigIndex", merges.MergeConfigIndexFile, "config index file error! \n " + BothPaths),
             Fold(SysDef.ASSET_MAP_FILE, "AssetMap", merges.MergeAssetMapFile, "asset map file error! \n {0}\n {1}"),
             Fold(SysDef.BUNDLE_MAP_FILE, "BundleMap", merges.MergeBundleMapFile, "bundle map file error!" + BothPaths),
             Fold(SysDef.BUNDLE_MET_FILE, "BundleMet", merges.MergeBundleMetFile, metFailed),

@@ -29,7 +29,8 @@ public sealed class UnZipPckInfo(string pckName, string? entryName, ZipThreadTyp
 
     public TimeSpan GetUnZipTimeSpan() => Clock.Now - startTime;
 
-    public override bool Equals(object? obj) => obj is UnZipPckInfo other && (pckName, entryName) == (other.pckName, other.entryName);
+    public override bool Equals(object? obj) =>
+        obj is UnZipPckInfo other && (pckName, entryName) == (other.pckName, other.entryName);
 
     public override int GetHashCode() => HashCode.Combine(pckName, entryName);
 }

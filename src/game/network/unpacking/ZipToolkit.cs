@@ -14,13 +14,15 @@ public static class ZipToolkit
     {
         var watch = Stopwatch.StartNew();
         if (!File.Exists(zipFilename))
-            return End(ZipStatus.ZS_ERROR, "Cannot find file zipFilename", $"the pck file of zipFilename : {zipFilename}, not exist!");
+            return End(
+                ZipStatus.ZS_ERROR, "Cannot find file zipFilename", $"the pck file of zipFilename : {zipFilename}, not exist!");
 
         try
         {
             Directory.CreateDirectory(outPath);
             foreach (var entry in ArchiveEntry.ReadAll(zipFilename))
-                Extract(entry, outPath, done => handler?.Invoke(zipFilename, new(ZipStatus.ZS_PROGRESS, entry.Name, outPath, progress: done)));
+                Extract(entry, outPath, done =>
+                    handler?.Invoke(zipFilename, new(ZipStatus.ZS_PROGRESS, entry.Name, outPath, progress: done)));
         }
         catch (Exception e)
         {

@@ -18,7 +18,8 @@ public sealed class LoginProxy : Singleton<LoginProxy>
     {
         AdoptVersion(SysDef.version);
         var query = new Dictionary<string, string> { ["curver"] = SysDef.version };
-        DServerConnection.instance.Get<QueryVersionReslute>(VersionServer + CheckPath, query, onQueryVersionCallback, onErrorCallBack,
+        DServerConnection.instance.Get<QueryVersionReslute>(
+            VersionServer + CheckPath, query, onQueryVersionCallback, onErrorCallBack,
             screenLoadingFlag: true, retryFlag: true, screenLoadingBlackFlag: true);
     }
 
@@ -99,7 +100,8 @@ public sealed class LoginProxy : Singleton<LoginProxy>
 
         Platform.KeepAwake = true;
         BaseOTAAssetManager.Get().GetAssetList(
-            [.. packs.Select(pack => pack.Url)], 1, OnCompletedUpdate, OTADownloaderType.PckEnableResume_Showloading, OnFailedUpdate);
+            [.. packs.Select(pack => pack.Url)], 1, OnCompletedUpdate, OTADownloaderType.PckEnableResume_Showloading,
+                OnFailedUpdate);
     }
 
     private static void OnFailedUpdate()
@@ -114,5 +116,6 @@ public sealed class LoginProxy : Singleton<LoginProxy>
             Log.Error("Could not parse resource version string, ver = " + text);
     }
 
-    private static void ReportStatus(QueryVersionReslute vo) => Log.Error("ERROR:OnLoginRequest, resource update type = " + vo.status);
+    private static void ReportStatus(QueryVersionReslute vo) =>
+        Log.Error("ERROR:OnLoginRequest, resource update type = " + vo.status);
 }

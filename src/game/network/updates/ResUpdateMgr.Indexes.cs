@@ -40,7 +40,8 @@ public sealed partial class ResUpdateMgr
         save: "MergeBundleMetFile, save bundle met file",
         loadUpdate: "MergeBundleMetFile, load bundle map met");
 
-    private static bool Merge<T>(string existing, string update, string? missing, string load, string save, string? loadUpdate = null)
+    private static bool Merge<T>(string existing, string update, string? missing, string load, string save,
+        string? loadUpdate = null)
         where T : ResTableFile, new()
     {
         if (!File.Exists(existing) || !File.Exists(update))

@@ -14,7 +14,9 @@ public sealed class ResVersion
 
     private (int, int, int) Numbers => (MajorVerNo, SubVerNo, SubResVerNo);
 
-    /// <summary>Stores each number as it is read, so a failure may leave the version half changed: see <see cref="Adopt"/>.</summary>
+    /// <summary>
+    /// Stores each number as it is read, so a failure may leave the version half changed: see <see cref="Adopt"/>.
+    /// </summary>
     public bool Parse(string? text)
     {
         if (text?.Split('.') is not [var major, var sub, var subRes])

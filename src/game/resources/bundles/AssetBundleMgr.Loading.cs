@@ -153,7 +153,9 @@ public sealed partial class AssetBundleMgr
     {
         var asset = bundle.Load(name);
         if (asset == null)
-            Log.Error(asynchronous ? $"cant load name = {name} from bundleName = " : $"cant load name = {name}from {bundle.Name}");
+            Log.Error(asynchronous
+                ? $"cant load name = {name} from bundleName = "
+                : $"cant load name = {name}from {bundle.Name}");
         return asset != null || asynchronous ? Take(name, asset) : null;
     }
 

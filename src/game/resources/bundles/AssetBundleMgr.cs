@@ -52,7 +52,8 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
 
     public void AddAssetRef(string? name) => CountedBundleOf(name)?.count += 1;
 
-    public void SubAssetRef(string? name, bool isUnloadOnSwitchScene) => ReleaseBundle(CountedBundleOf(name), isUnloadOnSwitchScene);
+    public void SubAssetRef(string? name, bool isUnloadOnSwitchScene) =>
+        ReleaseBundle(CountedBundleOf(name), isUnloadOnSwitchScene);
 
     public void ReleaseBaseBundle(string name)
     {

@@ -23,7 +23,9 @@ public sealed class AtlasMgr(ResMgr owner)
             Request(name ?? "", type, listener, isSyncLoad, image: null);
     }
 
-    /// <summary>A synchronous load puts the sprite on the image and answers nobody. Without a bundle the image is hidden.</summary>
+    /// <summary>
+    /// A synchronous load puts the sprite on the image and answers nobody. Without a bundle the image is hidden.
+    /// </summary>
     public void GetAtlas(string? name, Sprite image, string type, AtlasLoadListener? listener, bool isSyncLoad)
     {
         if (!isSyncLoad && listener == null)

@@ -1,6 +1,8 @@
 namespace Kestrane.Resource;
 
-/// <summary>Keeps avatar parts, whose bundles are named "category-part.assetbundle". Every dependency bundle lives here as one.</summary>
+/// <summary>
+/// Keeps avatar parts, whose bundles are named "category-part.assetbundle". Every dependency bundle lives here as one.
+/// </summary>
 public sealed class AvatarBundleMgr
 {
     public const string weapenName = "object";
@@ -10,7 +12,8 @@ public sealed class AvatarBundleMgr
 
     public CharacterElement? Find(string category, string partName) => _sortedElements.GetValueOrDefault((category, partName));
 
-    public bool IsCharacterElementAvalible(string bundleName) => _sortedElements.GetValueOrDefault(KeyOf(bundleName))?.Bundle != null;
+    public bool IsCharacterElementAvalible(string bundleName) =>
+        _sortedElements.GetValueOrDefault(KeyOf(bundleName))?.Bundle != null;
 
     /// <summary>A part that is there already stays as it is.</summary>
     public void AddCharacterElement(string bundleName, Bundle bundle)
@@ -51,7 +54,9 @@ public sealed class AvatarBundleMgr
         return true;
     }
 
-    /// <summary>Unloads the loaded parts that nobody holds. One that was never requested starts loading, and goes next time.</summary>
+    /// <summary>
+    /// Unloads the loaded parts that nobody holds. One that was never requested starts loading, and goes next time.
+    /// </summary>
     public void UnloadCharacterElement()
     {
         foreach (var (key, element) in _sortedElements.ToList())

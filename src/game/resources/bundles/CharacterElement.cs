@@ -68,5 +68,6 @@ public sealed class CharacterElement(string bundleName)
     public SkinnedModel? GetSkinnedMeshRenderer() =>
         GetSkinnedMeshRendererAsset()?.Instantiate(prepare: copy => copy.Name = "xxxxxxxx").Get<SkinnedModel>();
 
-    internal void Answer(LoadFinishedHandle handle) => handle(GetSkinnedMeshRendererAsset(), GetMaterialAsset(), GetBoneNames(), GetRootName());
+    internal void Answer(LoadFinishedHandle handle) =>
+        handle(GetSkinnedMeshRendererAsset(), GetMaterialAsset(), GetBoneNames(), GetRootName());
 }

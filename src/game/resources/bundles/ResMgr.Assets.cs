@@ -10,7 +10,9 @@ public sealed partial class ResMgr
 
     private sealed record LoadedBundleInfo(string name, int errno);
 
-    /// <summary>Fetches the asset's bundle where needed. A failed fetch is answered with the bundle's name and its code.</summary>
+    /// <summary>
+    /// Fetches the asset's bundle where needed. A failed fetch is answered with the bundle's name and its code.
+    /// </summary>
     public void GetAssetAsync(string? name, AssetLoadListener listener)
     {
         if (IsReady && CheckName(name) && BundleOf(name) is { } bundle && asyncAssetMap.Add(bundle, (name, listener)))
@@ -21,7 +23,8 @@ public sealed partial class ResMgr
     public AssetRef? LoadAsset(string? name) => IsReady && CheckName(name) ? AssetBundleMgr.LoadAssetSync(name) : null;
 
     /// <summary>A built game has no authoring database, so nothing is ever found.</summary>
-    public Asset? LoadFromLocalAssetDatabase(string? name) => CheckName(name) ? AssetBundleMgr.LoadLocalAssetDatabase(name) : null;
+    public Asset? LoadFromLocalAssetDatabase(string? name) =>
+        CheckName(name) ? AssetBundleMgr.LoadLocalAssetDatabase(name) : null;
 
     public void GetBundle(string name, BundleLoadListener listener)
     {

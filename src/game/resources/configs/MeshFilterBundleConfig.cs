@@ -46,7 +46,8 @@ public sealed class MeshFilterBundleConfig : IBaseBundleConfig
             case Mesh mesh:
                 _meshFilter?.Mesh = mesh;
                 break;
-            case Template { Prototype: var root } when (root.Get<Model>() ?? root.Find(childMeshFilterName)?.Get<Model>()) is { } model:
+            case Template { Prototype: var root }
+                when (root.Get<Model>() ?? root.Find(childMeshFilterName)?.Get<Model>()) is { } model:
                 _meshFilter?.Mesh = model.Mesh;
                 break;
             case Template:

@@ -34,7 +34,8 @@ public sealed class ParticleRenderBundleConfig : RenderBundleConfig<Particles>
             _TrailMaterialPathKey += Invariant.Text(sortingOrder);
         }
 
-        Dress(Target, _MaterialPathKey, _ShaderName, _MaterConfigList, $"{Name} gameObject ParticleRenderBundleConfig shader =  ");
+        Dress(
+            Target, _MaterialPathKey, _ShaderName, _MaterConfigList, $"{Name} gameObject ParticleRenderBundleConfig shader =  ");
         if (_TrailShaderName != "" || (_TrailMaterialPathKey != "" && _matCacheDict.ContainsKey(_TrailMaterialPathKey)))
             Dress(Get<Trail>(), _TrailMaterialPathKey, _TrailShaderName, _TrailConfigList, complaint: "");
         Reveal();
@@ -84,7 +85,8 @@ public sealed class ParticleRenderBundleConfig : RenderBundleConfig<Particles>
         else if (value.stringValue == "")
             Log.Info("texture name is null of name = " + Name);
         else
-            mLoaderIds.Add(BundleLoadManager.Get().LoadAsync(value.stringValue, loaded => OnTexture(value, material, loaded), true));
+            mLoaderIds.Add(
+                BundleLoadManager.Get().LoadAsync(value.stringValue, loaded => OnTexture(value, material, loaded), true));
     }
 
     private void OnTexture(MaterialConfig value, Material material, BaseLoaderCallbackParam loaded)

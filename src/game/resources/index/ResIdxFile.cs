@@ -19,7 +19,8 @@ public sealed class ResIdxFile : ResTableFile
 
     public void Remove(string name) => Table.Remove(name);
 
-    protected override (string, string)? ReadEntry(string line) => ResIdxLine.From(line) is { } parsed ? (parsed.name, line) : null;
+    protected override (string, string)? ReadEntry(string line) =>
+        ResIdxLine.From(line) is { } parsed ? (parsed.name, line) : null;
 
     protected override string WriteEntry(string key, string value) => value;
 

@@ -46,7 +46,8 @@ public static class ResIdxToolkit
 
     /// <summary>Merges an unpacked update's index files into the cache's, then moves its other files there.</summary>
     public static void ResIdxFilesMergeAndUpdate(
-        string cacheFolder, string unpackFolder, string index, string assetMap, string bundleMap, string bundleMet, string bundleAnim)
+        string cacheFolder, string unpackFolder, string index, string assetMap, string bundleMap, string bundleMet,
+            string bundleAnim)
     {
         Fold(index, "config index", MergeConfigIndexFile);
         Fold(assetMap, "asset map", MergeAssetMapFile);

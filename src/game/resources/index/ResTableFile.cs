@@ -26,11 +26,14 @@ public abstract class ResTableFile
 
     public bool Save(string path)
     {
-        FileToolkit.Replace(path, Encoding.GetBytes(string.Concat(Table.Select(entry => WriteEntry(entry.Key, entry.Value) + "\n"))));
+        FileToolkit.Replace(
+            path, Encoding.GetBytes(string.Concat(Table.Select(entry => WriteEntry(entry.Key, entry.Value) + "\n"))));
         return true;
     }
 
-    /// <summary>Adds the other file's entries; with <paramref name="forceUpdate"/> they also replace those of equal key.</summary>
+    /// <summary>
+    /// Adds the other file's entries; with <paramref name="forceUpdate"/> they also replace those of equal key.
+    /// </summary>
     public void MergeWith(ResTableFile other, bool forceUpdate)
     {
         foreach (var (key, value) in other.Table)

@@ -1,10 +1,13 @@
 namespace Kestrane.Resource;
 
-/// <summary>Brings the bundle pipeline up: makes the cache's index files where they are missing, then starts the manager.</summary>
+/// <summary>
+/// Brings the bundle pipeline up: makes the cache's index files where they are missing, then starts the manager.
+/// </summary>
 public sealed class ResourceInitMgr : Singleton<ResourceInitMgr>
 {
     private static readonly string[] MapFiles =
-        [SysDef.ASSET_MAP_FILE, SysDef.BUNDLE_MAP_FILE, SysDef.BUNDLE_MET_FILE, SysDef.BUNDLE_ANIM_FILE, SysDef.BUNDLE_ATLASE_FILE];
+        [SysDef.ASSET_MAP_FILE, SysDef.BUNDLE_MAP_FILE, SysDef.BUNDLE_MET_FILE, SysDef.BUNDLE_ANIM_FILE,
+            SysDef.BUNDLE_ATLASE_FILE];
 
     /// <summary>The callback comes before the manager is ready, which takes two of its updates.</summary>
     public void ResourceInitCheck(Action finished)

@@ -54,5 +54,6 @@ public class LoadListener
 
     private static MethodInfo? FindMethod(Type? type, string? name) => type == null
         ? null
-        : Array.Find(type.GetMethods(Public | NonPublic | Instance | Static), each => each.Name == name) ?? FindMethod(type.BaseType, name);
+        : Array.Find(type.GetMethods(Public | NonPublic | Instance | Static), each => each.Name == name)
+            ?? FindMethod(type.BaseType, name);
 }

@@ -2,7 +2,9 @@ using Kestrane.Resource;
 
 namespace Kestrane;
 
-/// <summary>Loads from the source that <see cref="Main.AssetsLoadType"/> selects. Templates are handed out as instances.</summary>
+/// <summary>
+/// Loads from the source that <see cref="Main.AssetsLoadType"/> selects. Templates are handed out as instances.
+/// </summary>
 public sealed class AssetLoader : BaseLoader
 {
     private static EditorAssetsLoadType Mode => Main.Get().AssetsLoadType;

@@ -14,7 +14,8 @@ public sealed class BundleLoadManager : Singleton<BundleLoadManager>
     /// <summary>Asset name to local path, for a load mode that is neither the resource folder nor bundles.</summary>
     public Dictionary<string, string> m_AssetLocalMap { get; } = [];
 
-    public LoadData Load(string name, bool isUnloadOnSwitchScene) => Load(EntityManager.Get().CreateID(), name, isUnloadOnSwitchScene);
+    public LoadData Load(string name, bool isUnloadOnSwitchScene) =>
+        Load(EntityManager.Get().CreateID(), name, isUnloadOnSwitchScene);
 
     public LoadData Load(int entityId, string name, bool isUnloadOnSwitchScene)
     {

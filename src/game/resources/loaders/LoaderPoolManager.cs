@@ -72,7 +72,8 @@ public sealed class LoaderPoolManager : Singleton<LoaderPoolManager>
             if (!root.Exists())
                 root = CreateRoot();
             var typeName = type.ToString();
-            return root.Children.FirstOrDefault(child => child.Exists() && child.Name == typeName) ?? new SceneObject(typeName, root);
+            return root.Children.FirstOrDefault(child => child.Exists() && child.Name == typeName)
+                ?? new SceneObject(typeName, root);
         }
 
         public void Forget() => root = null;

@@ -5,7 +5,9 @@ namespace Tessik.Game.Resources;
 /// <summary>Hosts the routines of <see cref="ResourceManager"/>, which therefore end with the scene.</summary>
 public sealed class PellamManager : SharedSingleton<PellamManager>;
 
-/// <summary>Loads assets from the resource folder by path, keeps them for the process and hands out copies of templates.</summary>
+/// <summary>
+/// Loads assets from the resource folder by path, keeps them for the process and hands out copies of templates.
+/// </summary>
 public sealed partial class ResourceManager : NewSingleton<ResourceManager>
 {
     private Dictionary<string, AssetData> assets = null!;

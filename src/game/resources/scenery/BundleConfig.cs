@@ -44,7 +44,9 @@ public sealed class BundleConfig : Component
         Destroy();
     }
 
-    /// <summary>Takes the mesh from the source's children. Every match counts, and adds its bones to those found before.</summary>
+    /// <summary>
+    /// Takes the mesh from the source's children. Every match counts, and adds its bones to those found before.
+    /// </summary>
     public void SetChildResource(SceneObject? source, Model? model, SkinnedModel? skinned)
     {
         List<SceneObject> bones = [];
