@@ -73,9 +73,18 @@ sealed class DrawList : IMeshSink
     }
 
     // The last key keeps equally distant things from trading places between pictures.
-    static (int, int, float, int) Order(in DrawItem item) => (
+    static (int, int, float, int, int) Order(in DrawItem item) => (
         Math.Max(item.Material.RenderQueue, Shader.Alpha.RenderQueue), item.Renderer.SortingOrder, -item.Distance,
-        item.Renderer.GetHashCode());
+        PlaceOnObject(item.Renderer), item.Renderer.GetHashCode());
+
+    /// <summary>The layers of one effect are drawn in the order in which they are written.</summary>
+    static int PlaceOnObject(Renderer renderer)
+    {
+        var place = 0;
+        while (renderer.Owner.Components[place] != renderer)
+            place++;
+        return place;
+    }
 
     static bool FitsBatch(in DrawItem item) =>
         (item.Mesh!.Vertices.Length <= SmallMesh || item.Wholeness < 1) && item.Texture is null && item.Renderer.LightmapIndex < 0;

@@ -1,12 +1,13 @@
 namespace Tessik.Engine;
 
 /// <summary>The look of a shape once what it leaves open has been taken from its groups.</summary>
-internal readonly record struct Paint(Color Color, Color? Top, Color? Cap, float Jitter, float Glow, float Gloss, bool Smooth)
+internal readonly record struct Paint(
+    Color Color, Color? Top, Color? Cap, float Jitter, float Glow, float Gloss, bool Smooth, float Ink)
 {
     /// <summary>Faces at least this level take the cap colour, as grass or snow would settle.</summary>
     const float CapSteepness = 0.62f;
 
-    public static readonly Paint Plain = new(new Color(1, 1, 1, 1), null, null, 0, 0, 0, false);
+    public static readonly Paint Plain = new(new Color(1, 1, 1, 1), null, null, 0, 0, 0, false, 0);
 
     public Paint With(Solid shape) => new(
         shape.Color ?? Color,
@@ -15,7 +16,8 @@ internal readonly record struct Paint(Color Color, Color? Top, Color? Cap, float
         shape.Jitter ?? Jitter,
         shape.Glow ?? Glow,
         shape.Gloss ?? Gloss,
-        shape.Smooth ?? Smooth);
+        shape.Smooth ?? Smooth,
+        shape.Ink ?? Ink);
 
     public void Apply(ref Vertex vertex, float blend, float faceNoise)
     {

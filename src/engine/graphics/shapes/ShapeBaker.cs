@@ -8,6 +8,11 @@ internal sealed class ShapeBaker(MeshWriter writer)
     /// <summary>Smooth shapes keep edges sharper than this (the cosine of the angle between two faces).</summary>
     const float Crease = 0.45f;
 
+    /// <summary>Details less than this across, such as eyes, would drown in a line of their own.</summary>
+    const float SmallestInked = 0.22f;
+
+    static readonly Vector4 InkColor = new(0.04f, 0.05f, 0.12f, 1);
+
     public void Add(IEnumerable<Solid> shapes)
     {
         foreach (var shape in shapes)
@@ -23,7 +28,10 @@ internal sealed class ShapeBaker(MeshWriter writer)
 
         // Without a seed of its own, every copy of a rough shape differs by where it stands.
         var seed = shape.Seed != 0 ? (int)shape.Seed : Noise.Key(placement.Translation);
-        Write(ShapeSurfaces.Build(shape, seed), ShapeSurfaces.Orientation(shape) * placement, paint, seed);
+        var surface = ShapeSurfaces.Build(shape, seed);
+        Write(surface, ShapeSurfaces.Orientation(shape) * placement, paint, seed);
+        if (paint.Ink > 0)
+            WriteInk(surface, ShapeSurfaces.Orientation(shape) * placement, paint.Ink);
         foreach (var member in shape.Shapes ?? [])
             Add(member, placement, paint);
         if (shape.Sway is { } sway)
@@ -59,6 +67,34 @@ internal sealed class ShapeBaker(MeshWriter writer)
 
             for (var i = 2; i < face.Length; i++)
                 writer.AddTriangle(first, first + i - 1, first + i, mirrored);
+        }
+    }
+
+    /// <summary>A dark, swollen copy turned inside out: only its far side is drawn, and shows as a line round the shape.</summary>
+    void WriteInk(Surface surface, Matrix4x4 placement, float width)
+    {
+        var (min, max) = surface.Extent();
+        if (surface.Faces.Count == 0 || Vector3.Distance(min, max) < SmallestInked)
+            return;
+
+        var normals = Normals.MatrixFor(placement, out var mirrored);
+        var neighbours = NormalsByCorner(surface);
+        foreach (var face in surface.Faces)
+        {
+            var first = writer.Vertices.Count;
+            foreach (var corner in face)
+            {
+                var outward = Direction(Vector3.TransformNormal(neighbours[Noise.Key(corner)].Aggregate(Vector3.Add), normals));
+                writer.Vertices.Add(new Vertex
+                {
+                    Position = Vector3.Transform(corner, placement) + outward * width,
+                    Normal = -outward,
+                    Color = PackedColor.From(InkColor),
+                });
+            }
+
+            for (var i = 2; i < face.Length; i++)
+                writer.AddTriangle(first, first + i - 1, first + i, !mirrored);
         }
     }
 

@@ -53,6 +53,7 @@ public sealed class Solid
     public float? Jitter;
     public float? Glow;
     public float? Gloss;
+    public float? Ink;
     public bool? Smooth;
     public float? Sway;
 
