@@ -1,7 +1,7 @@
 namespace Tessik.Game.Data;
 
 /// <summary>The combat values of one enemy or boss: its kind's design row, scaled by the map.</summary>
-public partial class GameDataEnemy
+public class GameDataEnemy
 {
     public float AttackDamage;
     public int Hp;
@@ -16,6 +16,9 @@ public partial class GameDataEnemy
     public float DeadTime;
     public int Build;
     public Enemy_Drop_Type enemyDropType;
+
+    /// <summary>Scales by the running level's map.</summary>
+    public void SetEnemyData(StEnemy stEnemy, float bossRate) => SetEnemyData(stEnemy, bossRate, LevelManager.Instance.stMap);
 
     /// <summary>The first call takes every value but <see cref="Dodge"/>. Later ones only refill the hit points.</summary>
     public void SetEnemyData(StEnemy stEnemy, float bossRate, StMap map)

@@ -12,6 +12,9 @@ public static partial class MyTools
     private const float EvasionPerLevel = 0.5f;
     private const int LastDoublingLevel = 21;
 
+    /// <summary>The selected hero's row with the equipment's bonuses added.</summary>
+    public static DyRole CalcRoleProperty() => CalcRoleProperty(UIManager.playerInfo.character);
+
     /// <summary>A hero's row with the equipment's bonuses added. It is not meant to be saved.</summary>
     public static DyRole CalcRoleProperty(int character)
     {
