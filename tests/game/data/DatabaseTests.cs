@@ -81,7 +81,8 @@ public class DatabaseTests : EngineTest
     {
         const string Sql = "select d.gun from dy_gun join design.st_gun d on d.id = stgun_id";
 
-        Assert.Equal([1, 2], LocalDataDAO.GetDBOneColumnValues<DyGun, int>(Sql, DataBaseName.dynamicdb, DataBaseName.staticdb, "design"));
+        Assert.Equal(
+            [1, 2], LocalDataDAO.GetDBOneColumnValues<DyGun, int>(Sql, DataBaseName.dynamicdb, DataBaseName.staticdb, "design"));
     }
 
     [Fact]

@@ -12,7 +12,11 @@ public class MappingTests
         ];
 
         Assert.Equivalent(
-            new PlayerInfo[] { new() { music = true, coin = 2, diamond = 12, resolution = "720" }, new() { music = true, coin = 4 } },
+            new PlayerInfo[]
+            {
+                new() { music = true, coin = 2, diamond = 12, resolution = "720" },
+                new() { music = true, coin = 4 },
+            },
             ValueTool.PraseLocalToClass<PlayerInfo[]>(rows));
     }
 

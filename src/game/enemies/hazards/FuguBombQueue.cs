@@ -1,6 +1,6 @@
 namespace Tessik.Game.Enemies;
 
-/// <summary>A ring of mines. Arguments: their number, the radius, degrees a second, and the seconds between their starts.</summary>
+/// <summary>A ring of mines. Arguments: their number, the radius, degrees a second, and seconds between starts.</summary>
 public class FuguBombQueue : SceneObjectScriptableBase
 {
     public override void Build(List<string> properties)

@@ -1,9 +1,11 @@
+using System.Reflection;
+
 namespace Tessik.Tools;
 
 /// <summary>The rows of one table, with a way to state what must hold for them. Faults name the row's file and line.</summary>
 public sealed class TableCheck<T>(ContentReport report, Func<T, int> idOf) where T : class
 {
-    private static readonly TableAttribute Table = (TableAttribute)Attribute.GetCustomAttribute(typeof(T), typeof(TableAttribute))!;
+    private static readonly TableAttribute Table = typeof(T).GetCustomAttribute<TableAttribute>()!;
 
     public T[] Rows { get; } = LocalDataDAO.GetAllObjects<T>();
 

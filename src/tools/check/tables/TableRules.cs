@@ -73,7 +73,8 @@ public sealed partial class TableRules(ContentReport report)
             .Numbered(EquipmentParts * 3)
             .Each("each part has three consecutive ids", row => row.part == (row.id + 2) / 3)
             .Each("the quality must be 1-5", row => row.quality is >= 1 and <= 5)
-            .Each("parts 1 and 2 name one property, 3 and 4 two", row => row.propertyType.Split(',').Length == (row.part + 1) / 2);
+            .Each("parts 1 and 2 name one property, 3 and 4 two",
+                row => row.propertyType.Split(',').Length == (row.part + 1) / 2);
         upgrades
             .Numbered(EquipmentParts * EquipmentLevels)
             .Each("the rows run through levels 1-15 of each part",

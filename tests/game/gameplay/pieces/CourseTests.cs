@@ -9,7 +9,8 @@ public class CourseTests : PieceTest
     {
         Place("""
             {use: level/Zone, at: [2, 0], length: 10, escort: [{use: level/Enemy, kind: 5, at: [8, 0]},
-            {use: level/Enemy, at: [7, 0], hp: 75}, {use: level/Enemy, at: [6, 0], hp: 50}, {use: level/Enemy, at: [5, 0], hp: 25}]}
+            {use: level/Enemy, at: [7, 0], hp: 75}, {use: level/Enemy, at: [6, 0], hp: 50},
+            {use: level/Enemy, at: [5, 0], hp: 25}]}
             """);
         Toughen();
         Hold(Key.D, 3);

@@ -7,7 +7,8 @@ public abstract class PieceTest : LevelTest
 
     protected static bool IsHurt => Hero.Data.Hp < Hero.Data.MaxHp;
 
-    protected static T The<T>() where T : Component => Scenes.FindComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T)}.");
+    protected static T The<T>() where T : Component =>
+        Scenes.FindComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T)}.");
 
     protected static void RunTo(float x)
     {

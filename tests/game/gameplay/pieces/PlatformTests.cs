@@ -85,7 +85,8 @@ public class PlatformTests : PieceTest
     {
         OpenLevel();
         var conveyor = Spawn($$"""
-            MovingTerrain: {direction: {{direction}}, movingSpeed: 10, movingWidth: 10, movingHeight: 1, movingIndex: 1, movingObjectIndex: 1}
+            MovingTerrain: {direction: {{direction}}, movingSpeed: 10, movingWidth: 10, movingHeight: 1,
+              movingIndex: 1, movingObjectIndex: 1}
             children: [{name: A}, {name: B}]
             """);
 
