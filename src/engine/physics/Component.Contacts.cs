@@ -3,7 +3,9 @@ namespace Tessik.Engine;
 // Contacts are reported after each physics step, to the active components on a collider's object and on its body's.
 public abstract partial class Component
 {
-    /// <summary>One of the two colliders is a trigger. Also runs for a collider that is switched on already overlapping.</summary>
+    /// <summary>
+    /// One of the two colliders is a trigger. Also runs for a collider that is switched on already overlapping.
+    /// </summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 
     protected virtual void OnTriggerStay(Collider other) { }

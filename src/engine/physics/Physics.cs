@@ -15,7 +15,8 @@ public static class Physics
     internal static PhysicsWorld World { get; private set; } = new();
 
     /// <summary>The nearest collider along a ray, triggers included. Without a mask every layer counts.</summary>
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = Farthest, LayerMask? mask = null) =>
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RayHit hit, float distance = Farthest, LayerMask? mask = null) =>
         Nearest(Gather(origin, direction, distance, 0), mask, hitsTriggers: true, out hit);
 
     /// <summary>Every collider along a ray, nearest first.</summary>

@@ -53,7 +53,7 @@ public class EnemyBehaviourTests : EnemyTest
         RunUntil(() => jumper.Owner.Position.Y > 9);
         RunUntil(() => jumper.MAnimator.IsInState("jumpend"));
         Assert.Equal(Hero.Owner.Position.X, jumper.Owner.Position.X, 0.3f);
-        RunUntil(() => jumper.MAnimator.StateName().StartsWith("attack", StringComparison.Ordinal));
+        RunUntil(() => IsAttacking(jumper));
     }
 
     [Theory]

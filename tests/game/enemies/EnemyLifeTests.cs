@@ -81,7 +81,7 @@ public class EnemyLifeTests : EnemyTest
             Tick();
             Assert.InRange(OutOfPool.Count, 0, 50);
             if (tick > 30 * Clock.TicksPerSecond)
-                attackers.UnionWith(enemies.Where(enemy => enemy.MAnimator.StateName().StartsWith("attack", StringComparison.Ordinal)));
+                attackers.UnionWith(enemies.Where(IsAttacking));
         }
 
         Assert.Empty(enemies.Except(attackers).Select(enemy => enemy.Name));

@@ -26,10 +26,13 @@ public abstract class EnemyTest : LevelTest
     /// <summary>Leaves the pool one body of the kind, so that every spawn of it is the same object.</summary>
     protected static void KeepOneBody(int kind)
     {
-        foreach (var spare in Pool.Owner.Children.Where(child => (int?)child.Get<EnemyAIData>()?.enemyIndex == kind).Skip(1).ToList())
+        var bodies = Pool.Owner.Children.Where(child => (int?)child.Get<EnemyAIData>()?.enemyIndex == kind).ToList();
+        foreach (var spare in bodies.Skip(1))
             spare.Destroy();
         Tick();
     }
+
+    protected static bool IsAttacking(EnemyControll enemy) => enemy.MAnimator.StateName().Contains("attack");
 
     protected static void Hit(EnemyControll enemy, float damage) =>
         ((ITakeDamage)enemy).TakeDamage(damage, DAMAGE_TYPE_ENUM.damage_type_normal);

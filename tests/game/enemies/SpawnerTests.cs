@@ -45,7 +45,8 @@ public class SpawnerTests : EnemyTest
     public void An_escort_comes_as_its_leader_weakens()
     {
         OpenArena(Floor + """
-            , {use: level/Escort, enemies: [{use: level/Enemy, kind: 11, at: [30, 0]}, {use: level/Enemy, kind: 2, hp: 50, at: [30, 0]}]}
+            , {use: level/Escort, enemies: [
+              {use: level/Enemy, kind: 11, at: [30, 0]}, {use: level/Enemy, kind: 2, hp: 50, at: [30, 0]}]}
             """);
         Run(1);
         Assert.Equal([11], Kinds);

@@ -100,7 +100,8 @@ public partial class EnemyControll : EnemyComponent
         m_EnemyAIData.hpPos.LocalRotation = Yaw(FacesLeft ? 180 : 0);
     }
 
-    protected bool HasCooledDown(float attackStartTime) => attackStartTime == 0 || Clock.Time - attackStartTime >= Stats.AttackSpeed;
+    protected bool HasCooledDown(float attackStartTime) =>
+        attackStartTime == 0 || Clock.Time - attackStartTime >= Stats.AttackSpeed;
 
     private void Enlist(Enemy_Speical_AI behaviour)
     {

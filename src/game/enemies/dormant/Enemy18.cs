@@ -37,7 +37,7 @@ public class Enemy18 : EnemyGroundAI
 
     private IEnumerator<Wait> Charge()
     {
-        while (Clock.Time - attackStartTime < ChargeSeconds && !IsLeftBlocked && !IsRightBlocked && !m_EnemyAIData.isDead)
+        while (Clock.Time - attackStartTime < ChargeSeconds && CanCharge)
         {
             if (m_EnemyAIData.distanceX >= attack1MoveDistance)
             {

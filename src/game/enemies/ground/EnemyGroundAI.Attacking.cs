@@ -99,7 +99,9 @@ public partial class EnemyGroundAI
     protected void RememberRanges() =>
         (originalWarningDistanceX, originalAttackDistance) = (Stats.WarningDistanceX, Stats.AttackDistance);
 
-    /// <summary>Acts at once and then every period until the body dies, but not during a guide step or on a dead player.</summary>
+    /// <summary>
+    /// Acts at once and then every period until the body dies, but not during a guide step or on a dead player.
+    /// </summary>
     protected IEnumerator<Wait> Rhythm(float period, Action act, Func<bool>? isOver = null)
     {
         while (!m_EnemyAIData.isDead)

@@ -15,6 +15,8 @@ public partial class EnemyGroundAI
     protected bool SeesPlayer =>
         m_EnemyAIData.distanceX <= Stats.WarningDistanceX && m_EnemyAIData.distanceY <= Stats.WarningDistanceY;
 
+    protected bool CanCharge => !IsLeftBlocked && !IsRightBlocked && !m_EnemyAIData.isDead;
+
     protected virtual bool CanWalk => stateInfo is "idle" or "move";
 
     public virtual void Move()

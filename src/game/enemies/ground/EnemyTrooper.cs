@@ -1,6 +1,8 @@
 namespace Tessik.Game.Enemies;
 
-/// <summary>A soldier that takes back the ranges that a retreat widened, and whose variant 1 stands until it sees the player.</summary>
+/// <summary>
+/// A soldier that takes back the ranges that a retreat widened, and whose variant 1 stands until it sees the player.
+/// </summary>
 public abstract class EnemyTrooper : EnemyGroundAI
 {
     protected const int Sentry = 1;

@@ -92,7 +92,7 @@ public class Enemy1 : EnemyGroundAI
     public IEnumerator<Wait> AttackChargeAndMove()
     {
         var start = Clock.Time;
-        while (Clock.Time - start < ChargeSeconds && stateInfo != "move" && !IsLeftBlocked && !IsRightBlocked && !m_EnemyAIData.isDead)
+        while (Clock.Time - start < ChargeSeconds && stateInfo != "move" && CanCharge)
         {
             if (m_EnemyAIData.distanceX >= attack1MoveDistance) Advance(ChargePace);
             yield return Engine.Wait.EndOfFrame;
@@ -160,5 +160,6 @@ public class Enemy1 : EnemyGroundAI
         (enemyAI, lastEnemyAI) = (enemy_ground_turnAround, resume);
     }
 
-    private void Fire(float roll) => m_Shoot.Shoot(this, new Vector3(0, 0, roll), m_EnemyAIData.m_Bullet, m_EnemyAIData.m_Explosion);
+    private void Fire(float roll) =>
+        m_Shoot.Shoot(this, new Vector3(0, 0, roll), m_EnemyAIData.m_Bullet, m_EnemyAIData.m_Explosion);
 }

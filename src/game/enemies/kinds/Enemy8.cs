@@ -4,7 +4,9 @@ using static Tessik.Game.Enemies.EnemyCombat;
 
 namespace Tessik.Game.Enemies;
 
-/// <summary>The grenadier: he throws from afar and strikes up close. Two variants stand and lob, one from the background.</summary>
+/// <summary>
+/// The grenadier: he throws from afar and strikes up close. Two variants stand and lob, one from the background.
+/// </summary>
 public class Enemy8 : EnemyTrooper
 {
     private const int Lobber = 2, BackgroundLobber = 3;

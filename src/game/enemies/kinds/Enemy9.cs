@@ -29,7 +29,8 @@ public class Enemy9 : EnemyGroundAI
         m_Target = Player.Owner;
         specialType2Spawn = Variant == Leaper;
         if (specialType2Spawn) LeapIn();
-        if (Variant is >= FirstRope and <= LastRope) ropeDownDirectionIsRight = HangOnRope((RopeStyle)(Variant - FirstRope), ropePos);
+        if (Variant is >= FirstRope and <= LastRope)
+            ropeDownDirectionIsRight = HangOnRope((RopeStyle)(Variant - FirstRope), ropePos);
     }
 
     public override void Spawn() => SlideDownRope();

@@ -2,7 +2,9 @@ using static Tessik.Game.Enemies.EnemyCombat;
 
 namespace Tessik.Game.Enemies;
 
-/// <summary>The heavy's three shots: a straight shell, a bomb thrown as far as the player stands, and a flame that lingers.</summary>
+/// <summary>
+/// The heavy's three shots: a straight shell, a bomb thrown as far as the player stands, and a flame that lingers.
+/// </summary>
 public class Enemy13Bullet : EnemyBullet
 {
     private const int Shell = 1, Bomb = 2, Flame = 3;

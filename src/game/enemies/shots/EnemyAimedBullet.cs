@@ -2,7 +2,9 @@ using static Tessik.Game.Enemies.EnemyCombat;
 
 namespace Tessik.Game.Enemies;
 
-/// <summary>A projectile that flies at the place where the player was when it was fired. Its model's nose lies along -x.</summary>
+/// <summary>
+/// A projectile that flies at the place where the player was when it was fired. Its model's nose lies along -x.
+/// </summary>
 public abstract class EnemyAimedBullet : EnemyFlyingBullet
 {
     public Vector3 dir;

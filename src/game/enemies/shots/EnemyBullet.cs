@@ -3,7 +3,9 @@ using static Tessik.Game.Enemies.EnemyCombat;
 
 namespace Tessik.Game.Enemies;
 
-/// <summary>The base of enemy projectiles. It filters contacts by layer; a kind's own class moves it and hurts the player.</summary>
+/// <summary>
+/// The base of enemy projectiles. It filters contacts by layer; a kind's own class moves it and hurts the player.
+/// </summary>
 public class EnemyBullet : Component
 {
     public Enemy_Direction m_Direction = enemy_dir_left;
@@ -36,7 +38,9 @@ public class EnemyBullet : Component
         if (m_LayerMask.Contains(other.Owner.Layer)) OnColliderTakeDamage(other, other.Get<ITakeDamage>() != null ? m_Damage : 0);
     }
 
-    /// <summary>Sets all that a pooled projectile must not keep from its last flight. The life defaults to the template's.</summary>
+    /// <summary>
+    /// Sets all that a pooled projectile must not keep from its last flight. The life defaults to the template's.
+    /// </summary>
     protected void Launch(Enemy_Direction direction, float damage, string explosion, float? liveTime = null)
     {
         m_Direction = direction;

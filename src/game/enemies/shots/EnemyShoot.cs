@@ -8,7 +8,8 @@ public class EnemyShoot : Component
 {
     public SceneObject m_ShootPos = null!;
 
-    public virtual void Shoot(EnemyControll shooter, string bullet, string explosion) => Shoot(shooter, m_ShootPos, bullet, explosion);
+    public virtual void Shoot(EnemyControll shooter, string bullet, string explosion) =>
+        Shoot(shooter, m_ShootPos, bullet, explosion);
 
     public void Shoot(EnemyControll shooter, SceneObject shootPos, string bullet, string explosion) =>
         Shoot(shooter, shootPos, Vector3.Zero, bullet, explosion);
@@ -27,12 +28,13 @@ public class EnemyShoot : Component
         Fire(shooter, shooter.MDirection, shootPos, eulerAngles, bullet, explosion);
 
     public void Shoot(
-        EnemyControll shooter, Enemy_Direction direction, SceneObject shootPos, string bullet, string explosion, EnemyAIData owner) =>
+        EnemyControll shooter, Enemy_Direction direction, SceneObject shootPos, string bullet, string explosion,
+        EnemyAIData owner) =>
         Fire(shooter, direction, shootPos, Vector3.Zero, bullet, explosion, owner);
 
     private static SceneObject Fire(
-        EnemyControll shooter, Enemy_Direction direction, SceneObject muzzle, Vector3 eulerAngles, string bullet, string explosion,
-        EnemyAIData? owner = null)
+        EnemyControll shooter, Enemy_Direction direction, SceneObject muzzle, Vector3 eulerAngles, string bullet,
+        string explosion, EnemyAIData? owner = null)
     {
         var shot = SpawnAt(bullet, muzzle.Position);
         var projectile = shot.Require<EnemyBullet>();

@@ -3,7 +3,9 @@ using static Tessik.Game.Enemies.EnemyCombat;
 
 namespace Tessik.Game.Enemies;
 
-/// <summary>Sends in the markers beside it in turn, each when the one before is wounded enough, and one delayed strong enemy.</summary>
+/// <summary>
+/// Sends in the markers beside it in turn, each when the one before is wounded enough, and one delayed strong enemy.
+/// </summary>
 public class EnemyLoopSpawnTrigger : SceneObjectScriptableBase
 {
     private const string PowerfulPrefix = "Powerful";
