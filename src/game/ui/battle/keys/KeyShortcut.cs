@@ -7,9 +7,12 @@ public sealed class KeyShortcut : Component
     public Action? pressed;
     public bool whilePaused;
 
+    /// <summary>Runs on every frame with a key down, so that one which was down before counts too.</summary>
+    public bool whileHeld;
+
     protected override void OnFrame()
     {
-        if (keys.AnyPressed() && (whilePaused || Clock.Scale > 0))
+        if ((whileHeld ? keys.AnyHeld() : keys.AnyPressed()) && (whilePaused || Clock.Scale > 0))
             pressed?.Invoke();
     }
 }
