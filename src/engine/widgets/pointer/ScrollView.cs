@@ -61,6 +61,9 @@ public class ScrollView : PointerTarget
         if (Bar != null) Bar.Changed += FollowBar;
     }
 
+    // A list that is hidden while it coasts must not run on when it is shown again.
+    protected override void OnDisable() => Stop();
+
     protected override void OnLateFrame()
     {
         var range = Range();

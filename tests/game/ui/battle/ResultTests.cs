@@ -12,7 +12,8 @@ public sealed class ResultTests : BattleScreenTest
         Level.buffManager.Coin = 7;
         Assert.Equal(3, Win().starCount);
 
-        OpenLevel(map: 1);
+        Pointer.Click("victory/Again");
+        RunUntil(() => SkipDialogue() && Hud.Exists() && !LevelManager.gameIsOver);
         Level.StartTime -= map.star2;
         Hero.Data.Hp = 1;
         Assert.Equal(1, Win().starCount);
