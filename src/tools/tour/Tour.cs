@@ -1,6 +1,6 @@
 namespace Tessik.Tools;
 
-/// <summary>A new player's first round: from the logo through map 1 back to the map screen, and a second start after it.</summary>
+/// <summary>A new player's first round: from the logo through map 1 back to the map screen, then a second start.</summary>
 internal sealed class Tour(TourWindow window, string save)
 {
     private const int Patience = 20 * Clock.TicksPerSecond;

@@ -47,7 +47,8 @@ internal sealed class XdotoolHands(string display) : Hands
 
     private string Run(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display } };
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display;
         using var xdotool = Process.Start(start)!;
         var answer = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();

@@ -2,7 +2,7 @@ using Vexa;
 
 namespace Tessik.Tests.Advertising;
 
-/// <summary>Starts the advertising layer on a channel of the test's own making, over a host that only records its calls.</summary>
+/// <summary>Starts the advertising layer on a channel of the test's own, over a host that only records its calls.</summary>
 public abstract class AdTest : EngineTest, IHostActivity
 {
     /// <summary>Each host call as "method argument argument".</summary>

@@ -12,7 +12,8 @@ public sealed class SettingsTests : MenuTest
         OpenFromLogo();
         Assert.True(GameAudioManager.SoundLock);
         Click("MusicSwitch", "SoundSwitch");
-        Assert.Equal((true, true, false, false), (Saved.music, Saved.sound, GameAudioManager.bgm!.Mute, GameAudioManager.SoundLock));
+        Assert.Equal((true, true, false), (Saved.music, Saved.sound, GameAudioManager.bgm!.Mute));
+        Assert.False(GameAudioManager.SoundLock);
     }
 
     [Theory]

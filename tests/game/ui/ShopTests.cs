@@ -12,7 +12,7 @@ public sealed class ShopTests : MenuTest
     [InlineData(8, 0, 1, 0, "钻石不足!")]
     [InlineData(9, 0, 0, 1, "徽章不足")]
     [InlineData(12, 0, 0, 1, "徽章不足")]
-    public void AnOfferCostsItsShownPriceInItsOwnCurrencyAndIsSoldOnce(int number, int coins, int diamonds, int badges, string refusal)
+    public void AnOfferCostsItsShownPriceAndIsSoldOnce(int number, int coins, int diamonds, int badges, string refusal)
     {
         var offer = LocalDataService.GetAllDyPurchases()[number - 1];
         var (cell, price, owned) = ($"Offer{number}", offer.price, Owned(offer.gun_id));

@@ -88,7 +88,8 @@ public sealed partial class VexaBridge : Component
         Owner.KeepAcrossScenes();
     }
 
-    private static bool IsRewarded(CallBackInfo report) => report.type is CallBackInfo.RewardVideo or CallBackInfo.FallsRewardVideo;
+    private static bool IsRewarded(CallBackInfo report) =>
+        report.type is CallBackInfo.RewardVideo or CallBackInfo.FallsRewardVideo;
 
     private void RaiseClose(CallBackInfo report)
     {

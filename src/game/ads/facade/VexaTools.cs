@@ -1,6 +1,6 @@
 namespace Vexa;
 
-/// <summary>The advertising layer's canvas. It outlives the scenes and carries the toasts, the two store pages and the timers.</summary>
+/// <summary>The advertising layer's canvas. It outlives the scenes and carries toasts, store pages and timers.</summary>
 public sealed partial class VexaTools : Component
 {
     private const string ObjectName = "VexaTools";

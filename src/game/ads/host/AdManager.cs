@@ -1,6 +1,6 @@
 namespace Tessik.Game.Ads;
 
-/// <summary>Asks the host directly for an advertisement, and grants the pending reward when the host says it was played.</summary>
+/// <summary>Asks the host directly for an advertisement, and grants the pending reward once it was played.</summary>
 public sealed partial class AdManager : Component
 {
     /// <summary>1 once the server has switched advertisements on, else 0.</summary>

@@ -10,7 +10,7 @@ public sealed class DesktopHost : Component, IHostActivity
 {
     public QuitQuestion quitQuestion = null!;
 
-    /// <summary>Receives "OnAdPlayed". Its object must not carry an <see cref="AndroidInterface"/>, which would reward twice.</summary>
+    /// <summary>Receives "OnAdPlayed". An <see cref="AndroidInterface"/> on its object would reward twice.</summary>
     public AdManager adManager = null!;
 
     public void Call(string method, params object[] arguments)

@@ -12,7 +12,7 @@ public sealed partial class VexaAdManager
     public float timer;
     public List<VexaShowAD> sceneBanners = [];
 
-    /// <summary>The banner switch. Turning it on shows the banner at once, past the first-call, interval and delay locks.</summary>
+    /// <summary>The banner switch. On shows the banner at once, past the first-call, interval and delay locks.</summary>
     public (string Key, bool IsOn) ShowBannerAble
     {
         get => showBannerAble;

@@ -85,7 +85,8 @@ public sealed partial class VexaAdManager
     }
 
     private bool IsPausedBy(int param) =>
-        (interstitialClosePauseDict.GetValueOrDefault(param) ?? nativeInterstitialClosePauseDict.GetValueOrDefault(param)) != null;
+        interstitialClosePauseDict.GetValueOrDefault(param) != null
+        || nativeInterstitialClosePauseDict.GetValueOrDefault(param) != null;
 
     private void Resume()
     {

@@ -13,7 +13,8 @@ public sealed partial class VexaAdManager
     public Dictionary<int, Action?> interstitialCloseDict = [];
     public Dictionary<int, Action?> interstitialClosePauseDict = [];
 
-    public bool IsRewardAdAvaliable(string key) => SearchAdParam(key) is { } slot && rewardReadyDict.GetValueOrDefault(slot.param);
+    public bool IsRewardAdAvaliable(string key) =>
+        SearchAdParam(key) is { } slot && rewardReadyDict.GetValueOrDefault(slot.param);
 
     public void RewardVideo(string param) => RunOnce(rewardCompleteDict, param);
 

@@ -2,7 +2,7 @@ using VexaType;
 
 namespace Vexa;
 
-/// <summary>A page that a store requires. When first shown it takes the live channel's looks and fits itself to the screen.</summary>
+/// <summary>A page that a store requires. When first shown it takes its channel's looks and fits the screen.</summary>
 public abstract class VexaPanel : Component
 {
     private const float LandscapeHeightShare = 0.85f, PortraitWidthShare = 0.8f;

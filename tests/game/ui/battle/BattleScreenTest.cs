@@ -18,7 +18,7 @@ public abstract class BattleScreenTest : LevelTest
     protected static bool IsShown(string path) => PointerDriver.Find(path) != null;
 
     protected static void Talk(int position, params string[] lines) => TalkingUIManager.OpenTalkingPanel(
-        [.. lines.Select((line, i) => new StTalking { id = 9000 + i, position = position, icon = "head_hero", name = "岚", content = line })],
+        [.. lines.Select((line, i) => new StTalking { id = 9000 + i, position = position, icon = "head_hero", content = line })],
         null);
 
     protected static void Die()

@@ -1,6 +1,6 @@
 namespace Tessik.Game.UI;
 
-/// <summary>The small health bar over a fighter. It drains smoothly and refills only to full: a partial heal does not show.</summary>
+/// <summary>The health bar over a fighter. It drains smoothly and refills only to full: a partial heal does not show.</summary>
 public sealed class HpBar : Component
 {
     private const string FillProperty = "_HP";

@@ -23,7 +23,8 @@ public sealed partial class MainGameUIManager
     {
         // Rounded once more, or 0.57 would come out just short of a limit of 57.
         double percent = Math.Round(Math.Round((double)health, 2) * 100);
-        ShowMission("mission3icon", percent >= Level.stMap.star3, "mission3num", percent.ToString(CultureInfo.InvariantCulture) + "%");
+        string text = percent.ToString(CultureInfo.InvariantCulture) + "%";
+        ShowMission("mission3icon", percent >= Level.stMap.star3, "mission3num", text);
     }
 
     public void HideTargetUI(bool isShown) => Show("targetui", isShown);

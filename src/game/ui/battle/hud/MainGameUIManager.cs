@@ -2,7 +2,7 @@ using Vexa;
 
 namespace Tessik.Game.UI;
 
-/// <summary>The screen over a running level: controls, ammunition, missions, the boss's health, cooldowns and the pause panel.</summary>
+/// <summary>The screen over a running level: controls, ammunition, missions, boss bar, cooldowns and pause panel.</summary>
 public sealed partial class MainGameUIManager : GameCtrlBase
 {
     private const float AdPeriod = 10;

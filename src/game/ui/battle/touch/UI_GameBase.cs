@@ -1,6 +1,6 @@
 namespace Tessik.Game.UI;
 
-/// <summary>A battle control. Its container tells it each frame whether a finger is on it, and it turns that into events.</summary>
+/// <summary>A battle control. Told each frame whether a finger is on it, it turns that into events.</summary>
 public class UI_GameBase : Component
 {
     /// <summary>What <c>type</c> remembers of the last frame with a finger on the control; it picks the release code.</summary>
