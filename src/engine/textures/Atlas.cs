@@ -1,7 +1,7 @@
 namespace Tessik.Engine;
 
 /// <summary>A set of sprites found by name. Names are case-sensitive.</summary>
-public sealed class Atlas : Asset
+public sealed class Atlas : Asset, IChecked
 {
     public const string MainPath = "UI/Atlas";
     const int SheetWidth = 1024, Gutter = 2;
@@ -33,6 +33,16 @@ public sealed class Atlas : Asset
         var size = Texture.Size;
         var inner = places[sprite].Inset(sprite.Border);
         return new Rect(inner.Min / size, inner.Max / size);
+    }
+
+    public void Check(ContentReport report)
+    {
+        foreach (var twins in AllSprites.GroupBy(sprite => sprite.Name).Where(named => named.Count() > 1))
+            report.Fault($"several sprites are named \"{twins.Key}\"");
+        if (Font.Main.Missing(Lettering(Sprites.SelectMany(sprite => sprite.Shapes))) is not "" and var missing)
+            report.Fault($"the font lacks \"{missing}\"");
+
+        static string Lettering(IEnumerable<Shape> shapes) => string.Concat(shapes.Select(shape => shape.Text + Lettering(shape.Shapes)));
     }
 
     Dictionary<string, AtlasSprite> Index()

@@ -10,6 +10,8 @@ public static class CheckVerb
     [
         TableRules.Check,
         SoundNames.Check,
+        ScreenKeys.Check,
+        ScreenTexts.Check,
     ];
 
     public static Command Create()

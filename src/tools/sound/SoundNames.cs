@@ -7,8 +7,6 @@ public static partial class SoundNames
 {
     private const int Heroes = 6;
 
-    private static string GameSource => Path.GetFullPath("../src/game", FolderSource.Shipped.Folder);
-
     public static void Check(ContentReport report)
     {
         foreach (var (place, name) in InCode().Concat(InTemplates()).Concat(OfHeroes(report.Place)))
@@ -19,10 +17,7 @@ public static partial class SoundNames
     }
 
     private static IEnumerable<(SourcePlace, string)> InCode() =>
-        from file in Directory.EnumerateFiles(GameSource, "*.cs", SearchOption.AllDirectories)
-        from line in File.ReadLines(file).Index()
-        from Match call in PlayCall().Matches(line.Item)
-        select (new SourcePlace(file, line.Index + 1), call.Groups[1].Value);
+        GameSource.Find(PlayCall(), GameSource.Files).Select(call => (call.Place, call.Match.Groups[1].Value));
 
     /// <summary>By convention a text field that names a sound ends in "Audio".</summary>
     private static IEnumerable<(SourcePlace, string)> InTemplates() =>

@@ -34,14 +34,6 @@ public class ScrollView : PointerTarget
         MoveBy(float.Lerp(first, last, Bar.Value) - Offset);
     }
 
-    /// <summary>Moves the list just far enough to show a widget of it whole.</summary>
-    public void Reveal(Widget widget)
-    {
-        var (start, end) = Span(widget.ScreenBounds);
-        var (windowStart, windowEnd) = Span(Panel.ScreenBounds);
-        MoveBy(Math.Min(0, start - Padding - windowStart) + Math.Max(0, end + Padding - windowEnd));
-    }
-
     internal void Stop() => speed = 0;
 
     internal void Wheel(float notches) => speed -= notches * WheelReach * Friction * (Horizontal ? 2 : 1);

@@ -53,7 +53,7 @@ public class Label : Widget, IChecked
 
     public void Check(ContentReport report)
     {
-        if (Face.Missing(Text) is not "" and var missing) report.Fault($"the font lacks \"{missing}\"");
+        if (Face.Missing(Text) is not "" and var missing) report.Fault($"the font lacks \"{missing}\" of \"{Text}\"");
     }
 
     internal override void Draw(in Pen pen)

@@ -7,8 +7,8 @@ public sealed class SignUpUIManager : GameCtrlBase
 
     static readonly int[] PackMaterials = [3, 6, 9, 12, 15, 99];
 
-    public Color selectedColor = UIManager.Rgb(135, 219, 32);
-    public Color normalColor = UIManager.Rgb(218, 205, 173);
+    public Color selectedColor = Color.FromBytes(135, 219, 32);
+    public Color normalColor = Color.FromBytes(218, 205, 173);
     public int curSubPanelIndex;
 
     static PlayerInfo Player => UIManager.playerInfo;

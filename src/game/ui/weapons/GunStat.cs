@@ -19,7 +19,7 @@ public sealed record GunStat(string Key, Func<StGun, float> Base, bool GrowsWith
         new("stability", gun => gun.stability),
     ];
 
-    public float Of(WeaponItem gun) => Base(gun.stGun) + (GrowsWithLevel ? LevelStep(gun.stGun) * (gun.dyGun.level - 1) : 0);
+    public float Of(WeaponItem gun) => Base(gun.stGun) + (GrowsWithLevel ? GameDataWeapon.GainPerLevel(gun.stGun.quality) * (gun.dyGun.level - 1) : 0);
 
     /// <summary>How much a candidate differs from the equipped gun, in colour markup; empty if not at all.</summary>
     public string Difference(WeaponItem candidate, WeaponItem equipped)
@@ -28,6 +28,4 @@ public sealed record GunStat(string Key, Func<StGun, float> Base, bool GrowsWith
         string number = difference.ToString(CultureInfo.InvariantCulture);
         return difference switch { > 0 => $"[00FF72](+{number})[-]", < 0 => $"[FF0072]({number})[-]", _ => "" };
     }
-
-    static int LevelStep(StGun gun) => gun.quality switch { 4 => 6, 3 => 4, _ => 2 };
 }

@@ -1,0 +1,77 @@
+namespace Tessik.Tests.UI;
+
+public class HomeTests : MenuTest
+{
+    [Fact]
+    public void AHeroIsPlayedOnlyOnceBought()
+    {
+        GiveMoney(diamonds: LocalDataService.GetStRoleByStId(2).price);
+        OpenMenu();
+        Click("Previous", "btn_buy");
+        Dismiss("钻石不足!");
+        Assert.Equal((6, 1, true), (Screen<MainMenuUIManager>().curCharacterIndex, Saved.character, Shows("lock/Icon")));
+
+        Click("Next", "Next", "btn_buy");
+        Assert.Equal((2, 0, true), (Saved.character, Saved.diamond, LocalDataService.GetDyRoleByStId(2).unlock));
+        Assert.False(Shows("btn_buy"));
+        Click("Tab5", "Hero4");
+        Assert.Equal((LocalDataService.GetStRoleByStId(4).name, 2), (TextOf("name2"), Saved.character));
+        Click("Tab1", "Previous");
+        Assert.Equal(1, Saved.character);
+    }
+
+    [Theory]
+    [InlineData(900, 500, true)]
+    [InlineData(1500, 400, false)]
+    public void ADragTurnsTheHeroUnlessItIsOverAWidget(float x, float y, bool turns)
+    {
+        OpenMenu();
+        Pointer.Drag(new Vector2(x, y), new Vector2(x + 40, y));
+        Assert.Equal(turns, Screen<MainMenuUIManager>().players[0].Owner.LocalEuler.Y > 300);
+    }
+
+    [Fact]
+    public void TheDailyGiftComesOnceADay()
+    {
+        GiveMoney();
+        OpenMenu();
+        Click("Gift1", "Claim");
+        Run(0.5f);
+        Assert.Equal(["Diamond", LocalDataService.GetStGunById(LocalDataService.GetLastDyGun()!.stgun_id).name], RewardNames());
+        Click("RewardPanel/Close", "Gift1", "Claim");
+        Dismiss("今天已领取");
+        Assert.Equal((120, "120", 3), (Saved.diamond, TextOf("diamond"), LocalDataService.GetAllDyGuns().Length));
+
+        Prefs.SetString("freetime", $"{Gift1Popup.Trans(Clock.UtcNow.Date) - 600}");
+        Click("Claim");
+        Assert.Equal(240, Saved.diamond);
+    }
+
+    [Fact]
+    public void TheDrawAndTheDiamondGiftWorkWithoutATopBar()
+    {
+        GiveMoney();
+        OpenMenu();
+        UIManager.currentCommonPanel.Owner.Destroy();
+        var draws = 0;
+        for (; Saved.weaponpiece == 0 && draws < 30; draws++)
+        {
+            var closed = false;
+            var onDisplay = Gift3Popup.OpenGift3Popup(() => closed = true).nameList.ConvertAll(label => label.Text);
+            Click("Claim");
+            Run(1);
+            Assert.Equal(4, RewardNames().Intersect(onDisplay).Count());
+            Click("RewardPanel/Close");
+            Assert.True(closed);
+        }
+        Assert.Equal((1, 4 * draws), (Saved.weaponpiece, LocalDataService.GetAllDyMaterials().Sum(stock => stock.num)));
+
+        Gift2Popup.OpenGift2Popup(false);
+        Assert.False(Shows("Gift2Popup/tip"));
+        Click("Claim");
+        Assert.Equal(100, Saved.diamond);
+    }
+
+    private static IEnumerable<string> RewardNames() =>
+        Screen<RewardUIManager>().Owner.GetAllInChildren<RewardItem>().Select(cell => cell.ComponentOf<Label>("name").Text);
+}
