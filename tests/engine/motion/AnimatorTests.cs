@@ -98,6 +98,18 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(-1.5f, Place("OtherLeg").X, 0.02f);
     }
 
+    [Fact]
+    public void MotionMakesNoGarbage()
+    {
+        Spawn("{Particles: {rate: 60}, Trail: {}, Spin: {}, PositionTween: {to: [1, 0], style: PingPong}}");
+        animator.SetFloat("speed", 0.5f);
+        heard.Capacity = 10;
+        Run(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Theory]
     [InlineData("{clips: {a: {events: Missing @1}}, states: {a: {}}}", "Missing")]
     [InlineData("{clips: {a: {turn: {Nose: 1}}}, states: {a: {}}}", "Nose")]
