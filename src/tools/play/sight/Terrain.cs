@@ -3,8 +3,6 @@ namespace Tessik.Tools;
 /// <summary>Everything in the level that holds or stops the hero.</summary>
 internal sealed class Terrain
 {
-    private const float BoardReach = 40;
-
     private readonly Dictionary<Collider, Slab> known = [];
     private readonly List<LiftWatch> lifts = [.. Scenes.FindComponents<Lift>().Select(lift => new LiftWatch(lift))];
     private readonly List<BrickWatch> brickRows = [.. Scenes.FindComponents<DisappearedBrickQueue>().Select(row => new BrickWatch(row))];
@@ -56,7 +54,7 @@ internal sealed class Terrain
     {
         IsOneWay = IsOneWay(collider),
         Lift = lifts.Find(lift => lift.Deck == collider),
-        IsLasting = collider.Get<FollowingWall>() == null && collider.Owner.GetInParent<MovingTerrain>() == null
+        IsLasting = collider.Get<FollowingWall>() == null
             && (collider.Body is not { IsKinematic: false } || collider.Owner.GetInParent<SinkableBrick>() != null),
         Slope = collider is BoxCollider && collider.Owner.Right is { X: > 0.8f, Y: > 0.01f or < -0.01f } along ? along.Y / along.X : 0,
     };
@@ -76,8 +74,5 @@ internal sealed class Terrain
             slab.Presence = row.PresenceOf(slab.Collider) ?? slab.Presence;
 
         slab.Area = Area.Of(slab.Collider.Bounds);
-        // The board is wherever the hero is.
-        if (owner.GetInParent<Skateboard>() != null)
-            (slab.Area, slab.Slope) = (slab.Area with { Left = -BoardReach, Right = BoardReach }, 0);
     }
 }
