@@ -11,10 +11,12 @@ sealed class DrawList : IMeshSink
     readonly System.Runtime.CompilerServices.ConditionalWeakTable<SceneObject, Rest> rests = [];
     Matrix4x4 toClip;
     Matrix4x4? toSunClip;
+    View view = null!;
     Lens lens;
 
-    /// <summary>Lit solids for the batch, which all cast shadows.</summary>
-    public List<DrawItem> Small { get; } = [];
+    /// <summary>Small lit solids for the batch, which all cast shadows.</summary>
+    public List<DrawItem> Actors { get; } = [];
+    public List<DrawItem> Props { get; } = [];
 
     /// <summary>Other solids, nearest first.</summary>
     public List<DrawItem> Large { get; } = [];
@@ -27,8 +29,8 @@ sealed class DrawList : IMeshSink
 
     public void Begin(View view, Matrix4x4? sunClip)
     {
-        (lens, toClip, toSunClip) = (view.Lens, view.ToClip, sunClip);
-        foreach (var list in (ReadOnlySpan<List<DrawItem>>)[Small, Large, SeeThrough, StillCasters, MovingCasters])
+        (this.view, lens, toClip, toSunClip) = (view, view.Lens, view.ToClip, sunClip);
+        foreach (var list in (ReadOnlySpan<List<DrawItem>>)[Actors, Props, Large, SeeThrough, StillCasters, MovingCasters])
             list.Clear();
     }
 
@@ -56,7 +58,7 @@ sealed class DrawList : IMeshSink
         var item = new DrawItem(model, material, shader, data, world, DistanceTo(Vector3.Transform((data.Min + data.Max) / 2, world)));
         if (castable && FitsBatch(item))
         {
-            Small.Add(item);
+            (view.IsActor(model) ? Actors : Props).Add(item);
             return;
         }
 

@@ -44,7 +44,7 @@ sealed partial class SceneRenderer(GpuTextures textures)
     void Draw(RenderTarget target, Camera? camera, bool withSky, Color? background)
     {
         list.Sort();
-        small.Fill(list.Small);
+        small.Fill(list.Actors, list.Props);
         if (view.HasShadows)
             shadows!.Draw(list, small, meshes);
 
@@ -67,7 +67,10 @@ sealed partial class SceneRenderer(GpuTextures textures)
         program.Set("emission", Vector4.Zero);
         program.Set("style", Vector4.Zero);
         program.Set("clarity", Vector4.Zero);
-        small.Draw();
+        program.Set("fill", view.Fill);
+        small.DrawActors();
+        program.Set("fill", Vector4.Zero);
+        small.DrawProps();
     }
 
     void DrawMesh(in DrawItem item)
@@ -80,6 +83,7 @@ sealed partial class SceneRenderer(GpuTextures textures)
         Place(program, item.World);
         program.Set("tint", item.Tint);
         program.Set("emission", item.Emission);
+        program.Set("fill", view.IsActor(item.Renderer) ? view.Fill : Vector4.Zero);
         program.Set("accent", item.Value(Accent));
         program.Set("clarity", item.Shader == Shader.Alpha || item.Shader.IgnoresDepth ? Vector4.One : item.Value(Clarity));
         program.Set("style", new Vector4(

@@ -1,44 +1,44 @@
 namespace Tessik.Desktop;
 
-/// <summary>A mesh on the graphics card, sliced along its length so that only the slices in view are drawn.</summary>
+/// <summary>A mesh on the graphics card, cut into cells so that only those in view are drawn.</summary>
 sealed class SectionedMesh : IDisposable
 {
-    const float SliceLength = 2.5f;
+    const float FirstLayerDepth = 5;
+    const int AwayCells = 1 << 23;
 
     /// <summary>Faces that look this far toward +z cannot be seen by a narrow view along +z.</summary>
     const float AwayFacing = 0.55f;
+
+    static readonly Vector2 CellSize = new(2, 6);
 
     readonly GeometryBuffer buffer = new();
     readonly List<Section> sections = [];
 
     public SectionedMesh(MeshData mesh)
     {
-        var indices = new List<int>(mesh.Indices.Length);
-        var size = mesh.Max - mesh.Min;
-        var axis = size.Y > size.X ? 1 : 0;
-        var slices = Enumerable.Range(0, mesh.TriangleCount).GroupBy(triangle => SliceOf(mesh, triangle, axis));
-        foreach (var slice in slices.OrderBy(slice => slice.Key))
-        {
-            var section = new Section(indices.Count, 0, new(float.MaxValue), new(float.MinValue), slice.Key.Away);
-            foreach (var triangle in slice)
-            {
-                foreach (var index in mesh.Indices.AsSpan(triangle * 3, 3))
-                {
-                    indices.Add(index);
-                    section = section.Including(mesh.Vertices[index].Position);
-                }
-            }
+        // The low half of each entry is the triangle's number, so that a cell keeps the order in which it was written.
+        var order = new long[mesh.TriangleCount];
+        for (var triangle = 0; triangle < order.Length; triangle++)
+            order[triangle] = (long)CellOf(mesh, triangle) << 32 | (uint)triangle;
+        Array.Sort(order);
 
-            sections.Add(section);
+        var indices = new int[mesh.Indices.Length];
+        for (var i = 0; i < order.Length; i++)
+        {
+            if (i == 0 || order[i] >> 32 != order[i - 1] >> 32)
+                sections.Add(new Section(3 * i, 0, new(float.MaxValue), new(float.MinValue), order[i] >> 32 >= AwayCells));
+            mesh.Indices.AsSpan(3 * (int)order[i], 3).CopyTo(indices.AsSpan(3 * i));
+            for (var corner = 3 * i; corner < 3 * i + 3; corner++)
+                sections[^1] = sections[^1].Including(mesh.Vertices[indices[corner]].Position);
         }
 
-        buffer.Upload(mesh.Vertices, [.. indices], Gl.StaticDraw);
+        buffer.Upload(mesh.Vertices, indices, Gl.StaticDraw);
     }
 
-    /// <summary>Draws each unbroken run of sections in view with one call. A single gap is cheaper drawn than skipped.</summary>
+    /// <summary>Draws each unbroken run of sections in view with one call. A short gap is cheaper drawn than skipped.</summary>
     public void Draw(in Frustum view, bool skipAwayFacing)
     {
-        const int gapWorthSkipping = 450;
+        const int gapWorthSkipping = 300;
         int first = 0, end = 0;
         foreach (var section in sections)
         {
@@ -58,11 +58,17 @@ sealed class SectionedMesh : IDisposable
 
     public void Dispose() => buffer.Dispose();
 
-    static (bool Away, int Slice) SliceOf(MeshData mesh, int triangle, int axis)
+    /// <summary>Cells are numbered from near to far, then upward, then to the right. They grow with depth, as the view does.</summary>
+    static int CellOf(MeshData mesh, int triangle)
     {
         Vector3 a = Corner(0), b = Corner(1), c = Corner(2);
         var normal = Vector3.Cross(b - a, c - a);
-        return (normal.Z > AwayFacing * normal.Length(), (int)MathF.Floor((a + b + c)[axis] / 3 / SliceLength));
+        var middle = (a + b + c) / 3;
+        var layer = Math.Min((int)MathF.Log2(1 + Math.Max(middle.Z, 0) / FirstLayerDepth), 7);
+        var size = CellSize * (1 + layer * layer / 3f);
+        var row = Math.Clamp((int)MathF.Floor((middle.Y + size.Y / 2) / size.Y) + 128, 0, 255);
+        var column = Math.Clamp((int)MathF.Floor(middle.X / size.X) + 2048, 0, 4095);
+        return (normal.Z > AwayFacing * normal.Length() ? AwayCells : 0) | layer << 20 | row << 12 | column;
 
         Vector3 Corner(int offset) => mesh.Vertices[mesh.Indices[triangle * 3 + offset]].Position;
     }

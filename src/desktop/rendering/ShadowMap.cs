@@ -69,7 +69,8 @@ sealed class ShadowMap
         Draw(list.MovingCasters, meshes);
         Gpu.ShowSide(back: true);
         program.Set("toClip", View.ForGl(ToClip));
-        small.Draw();
+        small.DrawActors();
+        small.DrawProps();
     }
 
     void Draw(List<DrawItem> casters, GpuCache<MeshData, SectionedMesh> meshes)

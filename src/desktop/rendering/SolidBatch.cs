@@ -7,16 +7,22 @@ sealed class SolidBatch
     static readonly Vector4 Ember = new(1, 0.45f, 0.1f, 0);
 
     readonly VertexStream stream = new();
+    int firstProp;
 
-    public void Fill(List<DrawItem> items)
+    public void Fill(List<DrawItem> actors, List<DrawItem> props)
     {
         stream.Clear();
-        foreach (var item in items)
+        foreach (var item in actors)
+            Add(item);
+        firstProp = stream.IndexCount;
+        foreach (var item in props)
             Add(item);
         stream.Upload();
     }
 
-    public void Draw() => stream.Draw(0, stream.IndexCount);
+    public void DrawActors() => stream.Draw(0, firstProp);
+
+    public void DrawProps() => stream.Draw(firstProp, stream.IndexCount - firstProp);
 
     void Add(in DrawItem item)
     {

@@ -4,7 +4,7 @@ namespace Tessik.Desktop;
 sealed class View
 {
     const int MaxLamps = 4;
-    const float LampStrength = 0.45f, StrongestLamp = 2.2f;
+    const float LampStrength = 0.45f, StrongestLamp = 2.2f, FillShare = 0.85f;
 
     static readonly Atmosphere StudioAir = new() { Vignette = 0 };
     static readonly Vector4 StudioSun = new(0.74f, 0.69f, 0.6f, 0);
@@ -14,6 +14,7 @@ sealed class View
 
     readonly Vector4[] lampPlaces = new Vector4[MaxLamps], lampColors = new Vector4[MaxLamps];
     Vector4 sunColor;
+    LayerMask actors;
     Vector2 pixels;
     float saturation;
     int lamps, number;
@@ -24,6 +25,12 @@ sealed class View
     public Vector3 SunDirection { get; private set; }
     public bool HasShadows { get; private set; }
 
+    /// <summary>The light that actors get on top: most of what this sky lacks of a studio's.</summary>
+    public Vector4 Fill => Air is null ? default
+        : FillShare * Vector4.Max(Vector4.Zero, StudioAir.Ambient.ToVector() - Air.Ambient.ToVector() + (StudioSun - sunColor) / 2);
+
+    public bool IsActor(Renderer renderer) => actors.Contains(renderer.Owner.Layer);
+
     public static Matrix4x4 ForGl(in Matrix4x4 toClip) => toClip * ToGlDepth;
 
     /// <summary>Lit as in a studio, from over the viewer's left shoulder.</summary>
@@ -31,7 +38,7 @@ sealed class View
     {
         number++;
         (Lens, ToClip, pixels) = (lens, lens.View * lens.Projection, new Vector2(target.Width, target.Height));
-        (Air, HasShadows, saturation, lamps, sunColor) = (null, false, 1, 0, StudioSun);
+        (Air, HasShadows, saturation, lamps, sunColor, actors) = (null, false, 1, 0, StudioSun, LayerMask.None);
         SunDirection = Vector3.Normalize(lens.Right * 0.45f - lens.Up * 0.65f + lens.Forward * 0.62f);
     }
 
@@ -39,6 +46,7 @@ sealed class View
     public void Set(Camera camera, RenderTarget target)
     {
         Set(camera.Lens, target);
+        actors = camera.Actors;
         saturation = camera.Get<ColorGrade>() is { Enabled: true } grade ? Math.Max(0, grade.Saturation) : 1;
         for (var i = 0; i < Atmosphere.All.Count; i++)
         {
@@ -72,7 +80,7 @@ sealed class View
         program.Set("ambient", [air.Bounce.ToVector(), air.Ambient.ToVector(), air.Rim.ToVector()]);
         program.Set("skyBands", [air.Horizon.ToVector(), air.Sky.ToVector(), air.Zenith.ToVector(), air.SunGlow.ToVector()]);
         program.Set("skyPlace", new Vector4(air.SunAt, Lens.Aspect, horizon));
-        program.Set("haze", new Vector4(air.HazeStart, air.Haze > 0 ? 1 / air.Haze : 0, air.Wind, 0));
+        program.Set("haze", new Vector4(air.HazeStart, air.Haze > 0 ? 1 / air.Haze : 0, air.Wind, air.Veil));
         program.Set("mist", new Vector4(air.MistHeights, air.Mist, 0));
         program.Set("lampPlaces", lampPlaces);
         program.Set("lampColors", lampColors);

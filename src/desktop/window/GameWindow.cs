@@ -44,5 +44,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Hands the keys and the mouse, as they were at the last picture, to the game.</summary>
     public void FeedInput() => input.Poll();
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        RenderTexture.Reader = null;
+        Raylib.CloseWindow();
+    }
 }

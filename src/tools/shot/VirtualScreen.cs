@@ -8,7 +8,8 @@ public sealed class VirtualScreen : IDisposable
 {
     readonly Process server;
 
-    public VirtualScreen()
+    /// <param name="dumpFolder">Where the server keeps the screen's pixels as a file, if anywhere.</param>
+    public VirtualScreen(string? dumpFolder = null)
     {
         // With -terminate the server ends with its last client, even one that crashes.
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate")
@@ -16,6 +17,8 @@ public sealed class VirtualScreen : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (dumpFolder is not null)
+            start.Arguments += $" -fbdir \"{dumpFolder}\"";
         server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));

@@ -14,12 +14,12 @@ PASSED vec2 spot;
 
 #ifdef VERTEX
 uniform mat4 toWorld, normalToWorld, toShadow;
-uniform vec4 tint, emission, accent, shadowGrain, clarity;
+uniform vec4 tint, emission, accent, shadowGrain, clarity, fill;
 uniform vec4 toSun;       // direction, the number of lamps
 uniform vec4 sunLight;
 uniform vec4 ambient[3];  // from below, from above, rim
 uniform vec4 lampPlaces[4], lampColors[4];
-uniform vec4 haze;        // the z at which it starts, density, wind
+uniform vec4 haze;        // the z at which it starts, density, wind, veil
 uniform vec4 mist;        // low and high, thickness
 
 // A cheap stand-in for a sine, from -1 to 1 with a period of 1.
@@ -30,7 +30,7 @@ float ripple(float t) {
 
 float clearness(vec3 world) {
     float thickness = max(world.z - haze.x, 0.0) * haze.y * (1.0 + mist.z * (1.0 - smoothstep(mist.x, mist.y, world.y)));
-    return 1.0 / (1.0 + thickness);
+    return 1.0 / (1.0 + thickness + haze.w * smoothstep(-0.5, 1.5, world.z - haze.x));
 }
 
 vec3 lamps(vec3 world, vec3 facing) {
@@ -65,7 +65,7 @@ void main() {
     gleam *= gleam;
     gleam *= gleam;
     gleam *= gleam;
-    lit = paint.rgb * (mix(ambient[0].rgb, ambient[1].rgb, facing.y * 0.5 + 0.5) + lamps(world, facing)) + own
+    lit = paint.rgb * (mix(ambient[0].rgb, ambient[1].rgb, facing.y * 0.5 + 0.5) + fill.rgb + lamps(world, facing)) + own
         + ambient[2].rgb * (paint.rgb + 0.25) * edge * edge * edge * (0.75 + 0.6 * facing.x - 0.35 * abs(facing.y));
     second = sunLight.rgb * (paint.rgb * max(sunward, 0.0) + glow.a * gleam * gleam * step(0.0, sunward));
 #ifdef SHADOWED
@@ -130,7 +130,7 @@ void main() {
     result.rgb += extra * texture(shadows, probe);
 #elif defined(WATER)
     float swell = blotches(probe.xy, eye.w * 0.09);
-    result.rgb += extra * (0.22 * swell + smoothstep(0.78, 0.86, swell));
+    result.rgb += extra * (0.26 * swell + 0.62 * smoothstep(0.8, 0.9, swell));
 #elif defined(LAVA)
     float heat = blotches(probe.xy, eye.w * 0.035);
     result.rgb = result.rgb * (1.0 - 0.72 * smoothstep(0.42, 0.5, heat)) + extra * (1.0 - smoothstep(0.0, 0.3, heat));

@@ -33,7 +33,7 @@ internal static class Members
     }
 
     private static Member? Exact(Type type, string name) =>
-        type.GetMember(name, BindingFlags.Public | BindingFlags.Instance).Select(member => member switch
+        type.GetMember(name, BindingFlags.Public | BindingFlags.Instance).OrderBy(member => member.DeclaringType != type).Select(member => member switch
         {
             FieldInfo { IsInitOnly: false } field => new Member(field.FieldType, field.SetValue),
             PropertyInfo { SetMethod: { IsPublic: true } setter } property => new Member(property.PropertyType, Caller(setter)),

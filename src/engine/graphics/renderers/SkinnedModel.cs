@@ -10,7 +10,8 @@ public sealed class SkinnedModel : Model
 
     public override void Collect(IMeshSink sink)
     {
-        base.Collect(sink);
+        if (Mesh is { Pieces: [] })
+            base.Collect(sink);
         for (var i = 0; i < Math.Min(Bones.Count, Mesh?.Pieces.Count ?? 0); i++)
         {
             var piece = Mesh!.Pieces[i];
@@ -20,5 +21,5 @@ public sealed class SkinnedModel : Model
     }
 
     // Asks the objects themselves, since nothing in a template's prototype is active.
-    static bool IsShown(SceneObject? bone) => bone is null || (bone.ActiveSelf && (bone.Parent is null || IsShown(bone.Parent)));
+    static bool IsShown(SceneObject? bone) => bone is null || (bone.ActiveSelf && IsShown(bone.Parent));
 }

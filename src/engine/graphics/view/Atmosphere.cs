@@ -35,6 +35,9 @@ public sealed class Atmosphere : Component
     public float Haze { get; set; }
     public float HazeStart { get; set; } = 2;
 
+    /// <summary>Haze that sets in at once at its start, and so parts the play from the scenery just behind it.</summary>
+    public float Veil { get; set; }
+
     /// <summary>How much thicker the haze lies low down, and the heights between which that thins out.</summary>
     public float Mist { get; set; }
     public Vector2 MistHeights { get; set; } = new(-4, 10);

@@ -28,6 +28,9 @@ public sealed class Camera : Component
 
     public LayerMask Mask { get; set; } = LayerMask.All;
 
+    /// <summary>The layers that get extra light under a dark sky, so that they stay easy to read.</summary>
+    public LayerMask Actors { get; set; }
+
     /// <summary>Cameras draw from the lowest depth to the highest.</summary>
     public float Depth { get; set; }
 

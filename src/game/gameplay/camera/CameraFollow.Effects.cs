@@ -13,7 +13,7 @@ public sealed partial class CameraFollow
     public bool isShake;
     public float shakeFactor, shakeTime, tempShakeTime;
     public Vector3 tempShakeFactor;
-    public Component? screenFade;
+    public ScreenFade? screenFade;
     public Curve? animationCurve;
     public bool isDead;
 

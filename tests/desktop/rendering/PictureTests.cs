@@ -1,0 +1,108 @@
+using Tessik.Tools;
+
+namespace Tessik.Tests.Desktop;
+
+/// <summary>Looks at single pixels of what the real renderer draws. The view is 32 by 18 units, ten pixels to a unit.</summary>
+public sealed class PictureTests : EngineTest
+{
+    private const string Viewer = "at: [0, 0, -20], Camera: {orthographic: true, size: 9, background: black}";
+
+    private readonly Darkroom darkroom = new(320, 180);
+
+    public override void Dispose()
+    {
+        darkroom.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("shapes: [{box: 4, color: ff0000}]", 1)]
+    [InlineData("shapes: [{sphere: 2, sides: 40, color: ff0000}]", -1)]
+    [InlineData("shader: Additive, shapes: [{quad: 4, color: ff0000}]", -1)]
+    public void AModelIsDrawnWhereItStandsMirroredOrNot(string model, int scale)
+    {
+        Spawn($"{{{Viewer}}}");
+        Spawn($"{{at: [8, 4], scale: [{scale}, 1, 1], Model: {{{model}}}}}");
+
+        Assert.True(At(8, 4) is { R: > 0.7f, G: < 0.1f }, $"{At(8, 4)}");
+        Assert.Equal(Color.Black, At(-8, 4));
+        Assert.Equal(Color.Black, At(8, -4));
+    }
+
+    [Theory]
+    [InlineData("{box: [4, 4, 1]}")]
+    [InlineData("{sphere: [2, 2, 0.5], sides: 40}")]
+    public void AShadowFollowsWhatCastsIt(string shape)
+    {
+        Spawn($"{{{Viewer}}}");
+        Spawn("{turn: [0, 45, 0], Light: {kind: sun}}");
+        Spawn("{at: [-16, 9, 4], Model: {shapes: [{cliff: [32, 18, 0], color: 808080}]}}");
+        var caster = Spawn($"{{at: [-6, 0, -1], Model: {{shapes: [{shape}]}}}}");
+        Assert.True(At(-1, 0).R < At(7, 0).R - 0.2f);
+
+        caster.Position = new Vector3(2, 0, -1);
+
+        Assert.True(At(7, 0).R < At(-1, 0).R - 0.2f);
+    }
+
+    [Fact]
+    public void ATargetTextureIsUprightAndClearWhereNothingStands()
+    {
+        var target = Spawn("{at: [0, 0, -20], Camera: {orthographic: true, size: 2, target: {size: [4, 4]}}}").Require<Camera>().Target!;
+        Spawn("{at: [-1, 1], Model: {shader: Unlit, shapes: [{quad: 2, color: 00ff00}]}}");
+
+        darkroom.Draw();
+
+        var pixels = target.ReadPixels();
+        Assert.Equal([0, 255, 0, 255], pixels[..4]);
+        Assert.Equal([0, 0, 0, 0], pixels[^4..]);
+    }
+
+    [Fact]
+    public void GradeAndFadeChangeTheWholePicture()
+    {
+        var camera = Spawn($"{{{Viewer}, ColorGrade: {{saturation: -2}}, ScreenFade: {{fadeColor: 0000ff}}}}");
+        Spawn("Model: {shader: Unlit, shapes: [{quad: 40, color: 00ff00}]}");
+        var grey = At(0, 0);
+        Assert.True(grey.R == grey.G && grey.G == grey.B && grey.R > 0.4f, $"{grey}");
+
+        var fade = camera.Require<ScreenFade>();
+        fade.StartRoutine(fade.FadeOut());
+        Run(0.5f);
+
+        Assert.Equal(grey.R / 2, At(0, 0).R, 0.03f);
+        Assert.Equal(grey.B / 2 + 0.5f, At(0, 0).B, 0.03f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BloomSpreadsBrightLightInColourOrNot(bool inColor)
+    {
+        var lens = Spawn($"{{{Viewer}, LensDirtinessVolmer: {{gain: 3}}}}").Require<LensDirtinessVolmer>();
+        lens.SceneColorsBloom = inColor;
+        Spawn("Model: {shader: Unlit, shapes: [{quad: 8, color: 00ff00}]}");
+
+        var beside = At(5, 0);
+
+        Assert.True(beside.G > 0.08f, $"{beside}");
+        Assert.Equal(inColor ? 0 : beside.G, beside.R);
+    }
+
+    [Fact]
+    public void EveryShaderDrawsAndASettledPictureAllocatesNothing()
+    {
+        Spawn($"{{{Viewer}, Atmosphere: {{stars: 1, sunSize: 0.1}}, Light: {{kind: sun}}, Weather: {{}}}}");
+        foreach (var shader in Shader.All)
+            Spawn($"Model: {{shader: {shader.Name}, shapes: [{{sphere: 1}}]}}");
+        for (var i = 0; i < 3; i++)
+            darkroom.Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        darkroom.Draw();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private Color At(int x, int y) => darkroom.Photograph().GetPixel(160 + 10 * x, 90 + 10 * y);
+}

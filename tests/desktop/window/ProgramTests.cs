@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Tessik.Desktop;
+using Tessik.Tools;
+
+namespace Tessik.Tests.Desktop;
+
+/// <summary>Starts the real program.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly ScratchFolder folder = new();
+
+    private string SaveFolder => Path.Combine(folder.Path, "save");
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ItOpensAWindowAndKeepsDrawing()
+    {
+        using var screen = new VirtualScreen(folder.Path);
+        using var game = Start(screen.Name);
+        try
+        {
+            var richPictures = new HashSet<int>();
+            for (var waited = Stopwatch.StartNew(); richPictures.Count < 3; Thread.Sleep(200))
+            {
+                Assert.False(game.HasExited || waited.Elapsed > Patience, "Nothing was drawn.");
+                if (ColorsOnScreen() is > 1000 and var colors)
+                    richPictures.Add(colors);
+            }
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        Assert.DoesNotContain("Error", game.StandardError.ReadToEnd());
+        Assert.True(File.Exists(Path.Combine(SaveFolder, "dynamic_db.sqlite")));
+    }
+
+    [Fact]
+    public void WithoutADisplayItSaysSoAndTouchesNothing()
+    {
+        using var game = Start(display: "");
+
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("no display", game.StandardError.ReadToEnd());
+        Assert.False(Directory.Exists(SaveFolder));
+    }
+
+    [Theory]
+    [InlineData(1000, 1000, 0, 219, 0, 1080)]
+    [InlineData(2000, 540, 1480, 540, 1920, 0)]
+    public void ThePointerIsMeasuredInsideTheBlackBars(int width, int height, int x, int y, float screenX, float screenY) =>
+        Assert.Equal(new Vector2(screenX, screenY), Letterbox.Fit(width, height).ToScreen(new Vector2(x, y)));
+
+    private Process Start(string display) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", SaveFolder])
+        {
+            Environment = { ["DISPLAY"] = display },
+            RedirectStandardError = true,
+        })!;
+
+    private int ColorsOnScreen() =>
+        MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"))).ToArray().Distinct().Count();
+}

@@ -1,0 +1,82 @@
+namespace Tessik.Tests.Graphics;
+
+public sealed class ModelTests : EngineTest
+{
+    private const string Box = "Model: {shapes: [{box: 1}]}";
+
+    [Fact]
+    public void CopiesShareMeshAndMaterialUntilOneAsksForItsOwn()
+    {
+        AddFile("resources/Lamp.yaml", "Model: {shapes: [{box: 1}], material: {colors: {_Color: ff0000}}}");
+        var template = Assets.Require<Template>("Lamp");
+        Model first = template.Instantiate().Require<Model>(), second = template.Instantiate().Require<Model>();
+        Assert.Same(first.Mesh, second.Mesh);
+
+        first.Material.SetFloat("_HP", 0.5f);
+
+        Assert.Equal((Color.Red, 0.5f), (first.Material.Color, first.Material.GetFloat(Shader.PropertyToId("_HP"))));
+        Assert.Equal(0, second.SharedMaterial.GetFloat("_HP"));
+    }
+
+    [Fact]
+    public void ABakedBodyFollowsItsBonesAndHidesWithThem()
+    {
+        var body = Spawn($"{{name: Body, {Box}, children: [{{name: Gun, {Box}}}]}}");
+        var combiner = body.Add<MeshCombiner>();
+        combiner.Add(body.GetAllInChildren<Model>());
+
+        var baked = combiner.Bake()!;
+
+        Assert.Same(baked.Owner, Scenes.Find("Body-mesh-mesh"));
+        Assert.Equal([baked], Renderer.All);
+        Assert.NotSame(Material.Default(Shader.Lit), Assert.Single(baked.SharedMaterials));
+        Assert.Equal(["Body", "Gun"], PlacesOf(baked));
+        body.Find("Gun")!.SetActive(false);
+        Assert.Equal(["Body"], PlacesOf(baked));
+    }
+
+    [Fact]
+    public void BatchingJoinsOnlyWhatCannotMove()
+    {
+        var root = Spawn($$"""
+            at: [100, 0]
+            children:
+              - {at: [-3, 0], {{Box}} }
+              - {children: [{at: [5, 0], scale: [-2, 1, 1], {{Box}} }]}
+              - {Spin: {}, children: [{name: Blade, {{Box}} }]}
+              - {active: false, at: [50, 0], {{Box}} }
+            """);
+
+        StaticBatch.Combine(root);
+
+        Assert.Equal(["Blade", "Static batch"], Renderer.All.Select(renderer => renderer.Owner.Name).Order());
+        var joined = root.Find("Static batch")!.Require<Model>().Mesh!.Data;
+        Assert.Equal((-3.5f, 6f, 24), (joined.Min.X, joined.Max.X, joined.TriangleCount));
+    }
+
+    [Theory]
+    [InlineData("{fieldOfView: 90}")]
+    [InlineData("{orthographic: true, size: 10}")]
+    public void ACameraMapsTheWorldToTheScreenAndBack(string lens)
+    {
+        var camera = Spawn($"{{at: [0, 0, -10], Camera: {lens}}}").Require<Camera>();
+        var point = new Vector3(5, 10, 0);
+
+        var onScreen = camera.WorldToScreen(point);
+
+        Assert.True(Vector3.Distance(new Vector3(960 + 270, 1080, 10), onScreen) < 0.01f, $"{onScreen}");
+        Assert.True(Vector3.Distance(point, camera.ScreenToWorld(onScreen)) < 0.001f);
+    }
+
+    private static List<string> PlacesOf(Model model)
+    {
+        var places = new Places();
+        model.Collect(places);
+        return places;
+    }
+
+    private sealed class Places : List<string>, IMeshSink
+    {
+        public void Add(Model model, Mesh mesh, SceneObject place, Material material) => Add(place.Name);
+    }
+}
