@@ -78,7 +78,7 @@ internal sealed class Footholds
 
     public bool IsClearShot(Vector2 from, Vector2 to)
     {
-        for (var share = 0.1f; share < 0.85f; share += 0.1f)
+        for (var share = 0.1f; share < 0.85f; share += 0.04f)
         {
             var at = Vector2.Lerp(from, to, share);
             if (solids.Exists(slab => slab.Collider.Owner.Tag == "Wall" && slab.Area.Overlaps(new Area(at.X, at.Y, at.X, at.Y))
@@ -137,11 +137,18 @@ internal sealed class Footholds
         {
             var blocks = slab.IsOneWay
                 ? slab != to.Slab && slab.Area.Top <= apex && slab.Area.Overlaps(down)
-                : Blocks(slab, up) || Blocks(slab, across) || Blocks(slab, down);
+                : Blocks(slab, up) || Blocks(slab, across) || Blocks(slab, down) || Overhangs(slab, from.Feet, apex);
             if (blocks)
                 return false;
         }
         return true;
+    }
+
+    /// <summary>A hero stands anywhere near a point, so a jump up past an edge needs room to spare.</summary>
+    private bool Overhangs(Slab slab, Vector2 feet, float apex)
+    {
+        var spare = hero.Radius + Spacing * 0.75f;
+        return slab.Area.Bottom > feet.Y + hero.Height && slab.Area.Overlaps(new Area(feet.X - spare, feet.Y, feet.X + spare, apex));
     }
 
     private sealed class Point(Slab slab, Vector2 feet)
