@@ -9,8 +9,9 @@ internal sealed class Errands(PlayerController hero)
     private readonly List<Core> cores = Scenes.FindComponents<Core>();
     private readonly List<SceneCollectableObject> pickups = Scenes.FindComponents<SceneCollectableObject>();
     private readonly Dictionary<Component, float> ignoredUntil = [];
+    private readonly Dictionary<Component, (int Hp, float Seconds)> wasted = [];
     private Errand? current;
-    private float lastProgress;
+    private float lastChoice;
 
     private static LevelManager Level => LevelManager.Instance;
 
@@ -26,10 +27,12 @@ internal sealed class Errands(PlayerController hero)
     /// <summary>Notes the choice, and gives up for a while on what has long come to nothing.</summary>
     public void Pursue(Errand errand)
     {
-        if (errand.Subject != current?.Subject || errand.Hp != current.Hp)
-            lastProgress = Clock.Time;
-        current = errand;
-        if (Clock.Time - lastProgress > Patience)
+        // Counted for each subject, or one that drifts in and out of reach would hold the pilot for ever.
+        var (hp, seconds) = wasted.GetValueOrDefault(errand.Subject);
+        seconds = errand.Hp != hp ? 0 : seconds + (errand.Subject == current?.Subject ? Clock.Time - lastChoice : 0);
+        (current, lastChoice) = (errand, Clock.Time);
+        wasted[errand.Subject] = (errand.Hp, seconds > Patience ? 0 : seconds);
+        if (seconds > Patience)
             ignoredUntil[errand.Subject] = Clock.Time + IgnoredFor;
     }
 
