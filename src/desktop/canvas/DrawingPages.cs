@@ -39,25 +39,25 @@ internal sealed class DrawingPages
             shelves = new ShelfPacker(PageSize);
             (x, y) = shelves.Place(width, height);
         }
-        fixed (byte* pixels = WithRim(picture))
+        fixed (PackedColor* pixels = WithRim(picture))
             Rlgl.UpdateTexture(pages[^1].Id, x, y, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, pixels);
-        return (pages[^1].Id, new Rect(new Vector2(x + 1, y + 1) / PageSize, new Vector2(x + width - 1, y + height - 1) / PageSize));
+        return (pages[^1].Id,
+            new Rect(new Vector2(x + 1, y + 1) / PageSize, new Vector2(x + width - 1, y + height - 1) / PageSize));
     }
 
     // Premultiplied, bottom row first, and with the edge pixels repeated once so that filtering never reaches a neighbour.
-    private static byte[] WithRim(Texture picture)
+    private static PackedColor[] WithRim(Texture picture)
     {
-        var bytes = new byte[(picture.Width + 2) * (picture.Height + 2) * 4];
+        var texels = new PackedColor[(picture.Width + 2) * (picture.Height + 2)];
         var next = 0;
         for (var y = -1; y <= picture.Height; y++)
         {
-            for (var x = -1; x <= picture.Width; x++, next += 4)
+            for (var x = -1; x <= picture.Width; x++, next++)
             {
                 var color = picture.GetPixel(x, y);
-                var scaled = new Vector4(color.R, color.G, color.B, 1) * color.A * 255 + new Vector4(0.5f);
-                (bytes[next], bytes[next + 1], bytes[next + 2], bytes[next + 3]) = ((byte)scaled.X, (byte)scaled.Y, (byte)scaled.Z, (byte)scaled.W);
+                texels[next] = PackedColor.From((color * color.A).WithAlpha(color.A));
             }
         }
-        return bytes;
+        return texels;
     }
 }

@@ -4,13 +4,13 @@ namespace Tessik.Engine;
 public sealed class Atlas : Asset, IChecked
 {
     public const string MainPath = "UI/Atlas";
-    const int SheetWidth = 1024, Gutter = 2;
+    private const int SheetWidth = 1024, Gutter = 2;
 
-    static Atlas? main;
+    private static Atlas? main;
 
-    readonly Dictionary<AtlasSprite, Rect> places = [];
-    Dictionary<string, AtlasSprite>? byName;
-    Texture? sheet;
+    private readonly Dictionary<AtlasSprite, Rect> places = [];
+    private Dictionary<string, AtlasSprite>? byName;
+    private Texture? sheet;
 
     public List<AtlasSprite> Sprites = [];
 
@@ -42,21 +42,23 @@ public sealed class Atlas : Asset, IChecked
         if (Font.Main.Missing(Lettering(Sprites.SelectMany(sprite => sprite.Shapes))) is not "" and var missing)
             report.Fault($"the font lacks \"{missing}\"");
 
-        static string Lettering(IEnumerable<Shape> shapes) => string.Concat(shapes.Select(shape => shape.Text + Lettering(shape.Shapes)));
+        static string Lettering(IEnumerable<Shape> shapes) =>
+            string.Concat(shapes.Select(shape => shape.Text + Lettering(shape.Shapes)));
     }
 
-    Dictionary<string, AtlasSprite> Index()
+    private Dictionary<string, AtlasSprite> Index()
     {
         Dictionary<string, AtlasSprite> index = [];
         foreach (var sprite in AllSprites)
         {
             index.TryAdd(sprite.Name, sprite);
-            if (sprite.Alias != "") index.TryAdd(sprite.Alias, sprite);
+            if (sprite.Alias != "")
+                index.TryAdd(sprite.Alias, sprite);
         }
         return index;
     }
 
-    Texture Pack()
+    private Texture Pack()
     {
         var pictures = Sprites.Where(sprite => sprite.Texture == null).ToDictionary(sprite => sprite, sprite => sprite.Draw(1));
         var shelves = new ShelfPacker(pictures.Values.Select(picture => picture.Width + Gutter).Append(SheetWidth).Max());
@@ -72,5 +74,5 @@ public sealed class Atlas : Asset, IChecked
     }
 
     [OnRuntimeReset]
-    static void Forget() => main = null;
+    private static void Forget() => main = null;
 }

@@ -1,13 +1,13 @@
 namespace Tessik.Engine;
 
 /// <summary>The premultiplied colour that a shape has at each pixel: flat, or a gradient stretched over its outline.</summary>
-sealed class Brush
+internal sealed class Brush
 {
-    readonly Vector4[] stops;
-    readonly bool radial;
+    private readonly Vector4[] stops;
+    private readonly bool radial;
 
     // From pixels to a space where the gradient runs from 0 to 1 along x, or along the radius.
-    readonly Matrix3x2 toRamp;
+    private readonly Matrix3x2 toRamp;
 
     public Brush(Color color) => stops = [Premultiply(color)];
 
@@ -28,12 +28,13 @@ sealed class Brush
 
     public Vector4 At(Vector2 pixel)
     {
-        if (stops.Length == 1) return stops[0];
+        if (stops.Length == 1)
+            return stops[0];
         var point = Vector2.Transform(pixel, toRamp);
-        float place = Math.Clamp(radial ? point.Length() : point.X, 0, 1) * (stops.Length - 1);
-        int index = Math.Min((int)place, stops.Length - 2);
+        var place = Math.Clamp(radial ? point.Length() : point.X, 0, 1) * (stops.Length - 1);
+        var index = Math.Min((int)place, stops.Length - 2);
         return Vector4.Lerp(stops[index], stops[index + 1], place - index);
     }
 
-    static Vector4 Premultiply(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
+    private static Vector4 Premultiply(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
 }

@@ -1,12 +1,12 @@
 namespace Tessik.Engine;
 
 /// <summary>How much of each pixel in a box an outline covers, from 0 to 1.</summary>
-sealed class Coverage
+internal sealed class Coverage
 {
-    const int SubRows = 5, BlurPasses = 3;
+    private const int SubRows = 5, BlurPasses = 3;
 
-    readonly List<Vector2[]> contours;
-    readonly float[] cells;
+    private readonly List<Vector2[]> contours;
+    private readonly float[] cells;
 
     /// <summary>An empty box around the contours, given in pixels, that reaches at most a margin beyond the picture.</summary>
     public Coverage(List<Vector2[]> contours, float margin, int pictureWidth, int pictureHeight)
@@ -34,17 +34,18 @@ sealed class Coverage
         var crossings = new List<(float X, int Winding)>?[Height * SubRows];
         foreach (var (from, to) in Edges(closed: true))
         {
-            int first = Math.Max(0, (int)MathF.Ceiling(Math.Min(from.Y, to.Y) * SubRows - 0.5f));
-            int end = Math.Min(crossings.Length, (int)MathF.Ceiling(Math.Max(from.Y, to.Y) * SubRows - 0.5f));
-            for (int line = first; line < end; line++)
+            var first = Math.Max(0, (int)MathF.Ceiling(Math.Min(from.Y, to.Y) * SubRows - 0.5f));
+            var end = Math.Min(crossings.Length, (int)MathF.Ceiling(Math.Max(from.Y, to.Y) * SubRows - 0.5f));
+            for (var line = first; line < end; line++)
             {
-                float x = float.Lerp(from.X, to.X, ((line + 0.5f) / SubRows - from.Y) / (to.Y - from.Y));
+                var x = float.Lerp(from.X, to.X, ((line + 0.5f) / SubRows - from.Y) / (to.Y - from.Y));
                 (crossings[line] ??= []).Add((Math.Clamp(x, 0, Width), to.Y > from.Y ? 1 : -1));
             }
         }
-        for (int line = 0; line < crossings.Length; line++)
+        for (var line = 0; line < crossings.Length; line++)
         {
-            if (crossings[line] is { } found) FillLine(cells.AsSpan(line / SubRows * Width, Width), found);
+            if (crossings[line] is { } found)
+                FillLine(cells.AsSpan(line / SubRows * Width, Width), found);
         }
     }
 
@@ -55,15 +56,15 @@ sealed class Coverage
         foreach (var (from, to) in Edges(closed))
         {
             var along = to - from;
-            float lengthSquared = Math.Max(along.LengthSquared(), 1e-6f);
+            var lengthSquared = Math.Max(along.LengthSquared(), 1e-6f);
             Vector2 min = Vector2.Min(from, to) - new Vector2(reach), max = Vector2.Max(from, to) + new Vector2(reach);
-            for (int y = Math.Max(0, (int)min.Y); y < Math.Min(Height, max.Y); y++)
+            for (var y = Math.Max(0, (int)min.Y); y < Math.Min(Height, max.Y); y++)
             {
-                for (int x = Math.Max(0, (int)min.X); x < Math.Min(Width, max.X); x++)
+                for (var x = Math.Max(0, (int)min.X); x < Math.Min(Width, max.X); x++)
                 {
                     var offset = new Vector2(x + 0.5f, y + 0.5f) - from;
-                    float gap = (offset - along * Math.Clamp(Vector2.Dot(offset, along) / lengthSquared, 0, 1)).Length();
-                    ref float cell = ref cells[y * Width + x];
+                    var gap = (offset - along * Math.Clamp(Vector2.Dot(offset, along) / lengthSquared, 0, 1)).Length();
+                    ref var cell = ref cells[y * Width + x];
                     cell = Math.Max(cell, Math.Min(reach - gap, strength));
                 }
             }
@@ -72,43 +73,47 @@ sealed class Coverage
 
     public void Blur(float distance)
     {
-        int radius = Math.Max(1, (int)MathF.Round(distance / BlurPasses));
+        var radius = Math.Max(1, (int)MathF.Round(distance / BlurPasses));
         var sums = new float[Math.Max(Width, Height) + 1];
-        for (int pass = 0; pass < BlurPasses; pass++)
+        for (var pass = 0; pass < BlurPasses; pass++)
         {
-            for (int y = 0; y < Height; y++) Average(y * Width, 1, Width, radius, sums);
-            for (int x = 0; x < Width; x++) Average(x, Width, Height, radius, sums);
+            for (var y = 0; y < Height; y++)
+                Average(y * Width, 1, Width, radius, sums);
+            for (var x = 0; x < Width; x++)
+                Average(x, Width, Height, radius, sums);
         }
     }
 
-    void Average(int start, int stride, int count, int radius, float[] sums)
+    private void Average(int start, int stride, int count, int radius, float[] sums)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             sums[i + 1] = sums[i] + cells[start + i * stride];
-        for (int i = 0; i < count; i++)
-            cells[start + i * stride] = (sums[Math.Min(count, i + radius + 1)] - sums[Math.Max(0, i - radius)]) / (radius * 2 + 1);
+        for (var i = 0; i < count; i++)
+            cells[start + i * stride] =
+                (sums[Math.Min(count, i + radius + 1)] - sums[Math.Max(0, i - radius)]) / (radius * 2 + 1);
     }
 
-    static void FillLine(Span<float> row, List<(float X, int Winding)> crossings)
+    private static void FillLine(Span<float> row, List<(float X, int Winding)> crossings)
     {
         crossings.Sort();
-        int winding = 0;
-        for (int i = 0; i + 1 < crossings.Count; i++)
+        var winding = 0;
+        for (var i = 0; i + 1 < crossings.Count; i++)
         {
             winding += crossings[i].Winding;
-            if (winding == 0) continue;
+            if (winding == 0)
+                continue;
             float from = crossings[i].X, to = crossings[i + 1].X;
-            for (int x = (int)from; x < to; x++)
+            for (var x = (int)from; x < to; x++)
                 row[x] += (Math.Min(to, x + 1) - Math.Max(from, x)) / SubRows;
         }
     }
 
-    IEnumerable<(Vector2 From, Vector2 To)> Edges(bool closed)
+    private IEnumerable<(Vector2 From, Vector2 To)> Edges(bool closed)
     {
         var corner = new Vector2(Left, Top);
         foreach (var contour in contours)
         {
-            for (int i = 0; i < contour.Length - (closed ? 0 : 1); i++)
+            for (var i = 0; i < contour.Length - (closed ? 0 : 1); i++)
                 yield return (contour[i] - corner, contour[(i + 1) % contour.Length] - corner);
         }
     }

@@ -4,9 +4,9 @@ using System.IO.Compression;
 namespace Tessik.Engine;
 
 /// <summary>Writes RGBA pixels, given top row first, as a PNG file.</summary>
-static class Png
+internal static class Png
 {
-    const byte BitDepth = 8, RgbaColorType = 6, NoFilter = 0;
+    private const byte BitDepth = 8, RgbaColorType = 6, NoFilter = 0;
 
     public static byte[] Encode(ReadOnlySpan<byte> rgba, int width, int height)
     {
@@ -18,12 +18,12 @@ static class Png
         return file.ToArray();
     }
 
-    static byte[] Compress(ReadOnlySpan<byte> rgba, int stride, int height)
+    private static byte[] Compress(ReadOnlySpan<byte> rgba, int stride, int height)
     {
         using var packed = new MemoryStream();
         using (var zlib = new ZLibStream(packed, CompressionLevel.Optimal))
         {
-            for (int row = 0; row < height; row++)
+            for (var row = 0; row < height; row++)
             {
                 zlib.WriteByte(NoFilter);
                 zlib.Write(rgba.Slice(row * stride, stride));
@@ -32,7 +32,7 @@ static class Png
         return packed.ToArray();
     }
 
-    static void WriteChunk(Stream file, ReadOnlySpan<byte> kind, ReadOnlySpan<byte> data)
+    private static void WriteChunk(Stream file, ReadOnlySpan<byte> kind, ReadOnlySpan<byte> data)
     {
         byte[] body = [.. kind, .. data];
         file.Write(BigEndian((uint)data.Length));
@@ -40,20 +40,20 @@ static class Png
         file.Write(BigEndian(Crc(body)));
     }
 
-    static byte[] BigEndian(uint value)
+    private static byte[] BigEndian(uint value)
     {
         var bytes = new byte[4];
         BinaryPrimitives.WriteUInt32BigEndian(bytes, value);
         return bytes;
     }
 
-    static uint Crc(byte[] bytes)
+    private static uint Crc(byte[] bytes)
     {
-        uint crc = uint.MaxValue;
-        foreach (byte next in bytes)
+        var crc = uint.MaxValue;
+        foreach (var next in bytes)
         {
             crc ^= next;
-            for (int bit = 0; bit < 8; bit++)
+            for (var bit = 0; bit < 8; bit++)
                 crc = (crc >> 1) ^ ((crc & 1) * 0xEDB88320);
         }
         return ~crc;

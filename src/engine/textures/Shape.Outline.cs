@@ -2,7 +2,7 @@ namespace Tessik.Engine;
 
 public sealed partial class Shape
 {
-    const int CircleSteps = 72, CornerSteps = 8;
+    private const int CircleSteps = 72, CornerSteps = 8;
 
     /// <summary>A ready-made outline, used in place of the described ones.</summary>
     internal IReadOnlyList<Vector2[]>? Contours { get; init; }
@@ -11,42 +11,47 @@ public sealed partial class Shape
 
     internal IEnumerable<IEnumerable<Vector2>> Outline()
     {
-        if (Contours != null) return Contours;
-        if (Text != "") return Font.Main.Outline(Text, TextSize);
-        if (Rect is { } size) return [Rectangle(size / 2)];
-        if (Circle > 0) return [Sides > 0 ? RegularPolygon() : Disc()];
+        if (Contours != null)
+            return Contours;
+        if (Text != "")
+            return Font.Main.Outline(Text, TextSize);
+        if (Rect is { } size)
+            return [Rectangle(size / 2)];
+        if (Circle > 0)
+            return [Sides > 0 ? RegularPolygon() : Disc()];
         var points = IsOpen ? Line : Poly;
-        for (int pass = 0; pass < Smooth; pass++)
+        for (var pass = 0; pass < Smooth; pass++)
             points = CutCorners(points);
         return points.Count > 0 ? [points] : [];
     }
 
-    IEnumerable<Vector2> Rectangle(Vector2 half)
+    private IEnumerable<Vector2> Rectangle(Vector2 half)
     {
         Vector2[] corners = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)];
-        for (int i = 0; i < corners.Length; i++)
+        for (var i = 0; i < corners.Length; i++)
         {
             // A chamfer is a rounded corner taken in one step.
-            bool isCut = Cut[i] > 0 || Round == 0;
-            float radius = Math.Min(isCut ? Cut[i] : Round, Math.Min(half.X, half.Y));
+            var isCut = Cut[i] > 0 || Round == 0;
+            var radius = Math.Min(isCut ? Cut[i] : Round, Math.Min(half.X, half.Y));
             var centre = corners[i] * (half - new Vector2(radius));
             foreach (var point in Sweep(radius, 180 - 90 * i, 90 - 90 * i, isCut ? 1 : CornerSteps))
                 yield return centre + point;
         }
     }
 
-    IEnumerable<Vector2> Disc()
+    private IEnumerable<Vector2> Disc()
     {
-        if (Arc is not { } arc) return Sweep(Circle, 0, 360, CircleSteps);
+        if (Arc is not { } arc)
+            return Sweep(Circle, 0, 360, CircleSteps);
         var rim = Sweep(Circle, arc.X, arc.Y, CircleSteps / 2);
         return IsOpen ? rim : rim.Append(Vector2.Zero);
     }
 
-    IEnumerable<Vector2> RegularPolygon() => Notch > 0
+    private IEnumerable<Vector2> RegularPolygon() => Notch > 0
         ? Sweep(1, 90, 450, Sides * 2).Select((point, i) => point * (i % 2 == 0 ? Circle : Notch))
         : Sweep(Circle, 90, 450, Sides);
 
-    static IEnumerable<Vector2> Sweep(float radius, float from, float to, int steps) =>
+    private static IEnumerable<Vector2> Sweep(float radius, float from, float to, int steps) =>
         Enumerable.Range(0, steps + 1).Select(step => Direction(float.Lerp(from, to, (float)step / steps)) * radius);
 
     internal static Vector2 Direction(float degrees)
@@ -55,10 +60,10 @@ public sealed partial class Shape
         return new Vector2(cos, sin);
     }
 
-    List<Vector2> CutCorners(List<Vector2> points)
+    private List<Vector2> CutCorners(List<Vector2> points)
     {
         List<Vector2> cut = [];
-        for (int i = 0; i < points.Count - (IsOpen ? 1 : 0); i++)
+        for (var i = 0; i < points.Count - (IsOpen ? 1 : 0); i++)
         {
             var next = points[(i + 1) % points.Count];
             cut.Add(Vector2.Lerp(points[i], next, 0.25f));

@@ -62,7 +62,9 @@ public sealed partial class Shape
 
     public Color Fill = Color.White;
 
-    /// <summary>Evenly spaced colours used instead of the fill, running along <see cref="Angle"/> or out from the middle.</summary>
+    /// <summary>
+    /// Evenly spaced colours used instead of the fill, running along <see cref="Angle"/> or out from the middle.
+    /// </summary>
     public List<Color> Gradient = [];
     public float Angle = -90;
     public bool Radial;

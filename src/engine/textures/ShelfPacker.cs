@@ -3,9 +3,9 @@ namespace Tessik.Engine;
 /// <summary>Finds room for rectangles on a sheet of fixed width, in rows of similar height that grow upward.</summary>
 public sealed class ShelfPacker(int width)
 {
-    const float MostWaste = 1.5f;
+    private const float MostWaste = 1.5f;
 
-    readonly List<(int Bottom, int Height, int Used)> shelves = [];
+    private readonly List<(int Bottom, int Height, int Used)> shelves = [];
 
     public int Width => width;
 
@@ -14,7 +14,7 @@ public sealed class ShelfPacker(int width)
 
     public (int X, int Y) Place(int itemWidth, int itemHeight)
     {
-        int index = shelves.FindIndex(shelf =>
+        var index = shelves.FindIndex(shelf =>
             shelf.Height >= itemHeight && shelf.Height <= itemHeight * MostWaste && shelf.Used + itemWidth <= width);
         if (index < 0)
         {

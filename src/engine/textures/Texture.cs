@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>A picture whose pixels count from the bottom left. In content it is drawn from shapes at first use.</summary>
 public class Texture : Asset
 {
-    byte[]? pixels;
+    private byte[]? pixels;
 
     public Texture() { }
 
@@ -27,7 +27,7 @@ public class Texture : Asset
     /// <summary>Straight-alpha RGBA, top row first; null for a picture that exists only on the graphics card.</summary>
     public virtual byte[]? Pixels => Bytes;
 
-    byte[] Bytes => pixels ??= Painter.Paint(Shapes, Size, Width, Height);
+    private byte[] Bytes => pixels ??= Painter.Paint(Shapes, Size, Width, Height);
 
     public Color GetPixel(int x, int y)
     {
@@ -53,8 +53,8 @@ public class Texture : Asset
     /// <summary>Copies another texture in, with its bottom-left corner at (x, y).</summary>
     public void Paste(Texture source, int x, int y)
     {
-        int stride = source.Width * 4;
-        for (int row = 0; row < source.Height; row++)
+        var stride = source.Width * 4;
+        for (var row = 0; row < source.Height; row++)
             source.Bytes.AsSpan(source.Offset(0, row), stride).CopyTo(Bytes.AsSpan(Offset(x, y + row)));
         Version++;
     }
@@ -63,7 +63,7 @@ public class Texture : Asset
 
     internal static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
-    Span<byte> Pixel(int x, int y) => Bytes.AsSpan(Offset(Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)), 4);
+    private Span<byte> Pixel(int x, int y) => Bytes.AsSpan(Offset(Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)), 4);
 
-    int Offset(int x, int y) => ((Height - 1 - y) * Width + x) * 4;
+    private int Offset(int x, int y) => ((Height - 1 - y) * Width + x) * 4;
 }

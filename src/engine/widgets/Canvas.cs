@@ -6,7 +6,7 @@ namespace Tessik.Engine;
 /// </summary>
 public sealed class Canvas : Component, IUnscaled
 {
-    static readonly List<Canvas> shown = [];
+    private static readonly List<Canvas> shown = [];
 
     /// <summary>A canvas of higher order lies over one of lower order.</summary>
     public int Order;
@@ -34,7 +34,7 @@ public sealed class Canvas : Component, IUnscaled
         get
         {
             var ratio = Screen.Size / ReferenceSize;
-            float scale = MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
+            var scale = MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
             return Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Screen.Center);
         }
     }
@@ -47,7 +47,8 @@ public sealed class Canvas : Component, IUnscaled
     internal static Matrix3x2 ToParent(SceneObject item)
     {
         var (position, rotation, scale) = (item.LocalPosition, item.LocalRotation, item.LocalScale);
-        if (rotation.IsIdentity) return new Matrix3x2(scale.X, 0, 0, scale.Y, position.X, position.Y);
+        if (rotation.IsIdentity)
+            return new Matrix3x2(scale.X, 0, 0, scale.Y, position.X, position.Y);
         var across = Vector3.Transform(Vector3.UnitX, rotation) * scale.X;
         var up = Vector3.Transform(Vector3.UnitY, rotation) * scale.Y;
         return new Matrix3x2(across.X, across.Y, up.X, up.Y, position.X, position.Y);
@@ -58,5 +59,5 @@ public sealed class Canvas : Component, IUnscaled
     protected override void OnDisable() => shown.Remove(this);
 
     [OnRuntimeReset]
-    static void Forget() => shown.Clear();
+    private static void Forget() => shown.Clear();
 }

@@ -26,18 +26,20 @@ public class Grid : Component
         var shown = Owner.Children.Where(child => child.ActiveSelf && !child.IsDoomed);
         List<SceneObject> cells = [.. SortByName ? shown.OrderBy(child => child.Name, StringComparer.Ordinal) : shown];
         WhenEmpty?.SetActive(cells.Count == 0);
-        int columns = Columns > 0 ? Math.Min(Columns, cells.Count) : cells.Count;
-        for (int i = 0; i < cells.Count; i++)
+        var columns = Columns > 0 ? Math.Min(Columns, cells.Count) : cells.Count;
+        for (var i = 0; i < cells.Count; i++)
         {
             var place = new Vector2(i % columns, i / columns);
-            if (Centered) place -= new Vector2(columns - 1, (cells.Count - 1) / columns) / 2;
+            if (Centered)
+                place -= new Vector2(columns - 1, (cells.Count - 1) / columns) / 2;
             cells[i].LocalPosition = new Vector3(place.X * Cell.X, -place.Y * Cell.Y, cells[i].LocalPosition.Z);
         }
     }
 
     internal void Settle()
     {
-        if (RepositionNow) Reposition();
+        if (RepositionNow)
+            Reposition();
     }
 
     protected override void OnLateFrame() => Settle();

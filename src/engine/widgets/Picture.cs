@@ -12,7 +12,8 @@ public class Picture : Widget
 
     internal override void Draw(in Pen pen)
     {
-        if (Texture == null) return;
+        if (Texture == null)
+            return;
         var ink = pen.Ink(Color);
         pen.Box(Texture, Bounds, Rect.Unit, ink, ink);
     }

@@ -2,12 +2,15 @@ using System.Globalization;
 
 namespace Tessik.Engine;
 
-/// <summary>A scene object, and optionally one property of it or of its components, that code can set without knowing which.</summary>
+/// <summary>
+/// A scene object, and optionally one property of it or of its components, that code can set without knowing which.
+/// </summary>
 public sealed class PropertyLink
 {
     private readonly Member? member;
 
-    private PropertyLink(SceneObject owner, EngineObject target, Member? member) => (Owner, Target, this.member) = (owner, target, member);
+    private PropertyLink(SceneObject owner, EngineObject target, Member? member) =>
+        (Owner, Target, this.member) = (owner, target, member);
 
     public SceneObject Owner { get; }
 
@@ -16,13 +19,16 @@ public sealed class PropertyLink
 
     public static PropertyLink To(SceneObject owner) => new(owner, owner, null);
 
-    /// <summary>Links "property" or "Component.property" on the first component that has it, else on the object; null if none has.</summary>
+    /// <summary>
+    /// Links "property" or "Component.property" on the first component that has it, else on the object; null if none has.
+    /// </summary>
     public static PropertyLink? To(SceneObject owner, string property)
     {
         var dot = property.IndexOf('.');
         foreach (var target in owner.Components.Append<EngineObject>(owner))
         {
-            if ((dot < 0 || target.GetType().Name == property[..dot]) && Members.Find(target.GetType(), property[(dot + 1)..]) is { } member)
+            if ((dot < 0 || target.GetType().Name == property[..dot])
+                && Members.Find(target.GetType(), property[(dot + 1)..]) is { } member)
                 return new PropertyLink(owner, target, member);
         }
         return null;

@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>Shows a sprite of an atlas, at its native size unless given another. An unknown name draws nothing.</summary>
 public class Sprite : Widget, IChecked
 {
-    bool resized;
+    private bool resized;
 
     public string SpriteName = "";
 
@@ -28,14 +28,16 @@ public class Sprite : Widget, IChecked
 
     public void Check(ContentReport report)
     {
-        if (SpriteName != "" && Source == null) report.Fault($"there is no sprite \"{SpriteName}\"");
+        if (SpriteName != "" && Source == null)
+            report.Fault($"there is no sprite \"{SpriteName}\"");
     }
 
     protected override void Resize(Vector2 size) => (Size, resized) = (size, true);
 
     internal override void Draw(in Pen pen)
     {
-        if (Fill <= 0 || Source is not { } source) return;
+        if (Fill <= 0 || Source is not { } source)
+            return;
         var area = KeepAspect ? Bounds.Fit(source.NativeSize) : Bounds;
         var ink = pen.Ink(Color, Additive);
         var image = source.Texture ?? (object)source;
@@ -45,9 +47,9 @@ public class Sprite : Widget, IChecked
             pen.Sliced(image, area, source.NativeSize, source.Border, Shown(area), ink);
     }
 
-    Rect Shown(Rect area)
+    private Rect Shown(Rect area)
     {
-        float fill = Math.Min(Fill, 1);
+        var fill = Math.Min(Fill, 1);
         return area with { Max = area.At(FillStyle == FillStyle.Upward ? new Vector2(1, fill) : new Vector2(fill, 1)) };
     }
 }

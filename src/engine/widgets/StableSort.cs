@@ -1,13 +1,13 @@
 namespace Tessik.Engine;
 
-static class StableSort
+internal static class StableSort
 {
     /// <summary>Sorts a short, mostly sorted list in place, keeping the order of equals and allocating nothing.</summary>
     public static void SortStably<T>(this List<T> items, Func<T, float> key)
     {
-        for (int next = 1; next < items.Count; next++)
+        for (var next = 1; next < items.Count; next++)
         {
-            for (int i = next; i > 0 && key(items[i - 1]) > key(items[i]); i--)
+            for (var i = next; i > 0 && key(items[i - 1]) > key(items[i]); i--)
                 (items[i - 1], items[i]) = (items[i], items[i - 1]);
         }
     }

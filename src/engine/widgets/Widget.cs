@@ -52,13 +52,15 @@ public class Widget : Component, ITinted
     protected Vector2 PivotFraction => new Vector2((int)Pivot % 3, (int)Pivot / 3) / 2;
 
     // The rectangle that offsets count from, in the parent's space.
-    Rect Frame
+    private Rect Frame
     {
         get
         {
             var parent = Owner.Parent;
             var outer = parent?.GetInParent<Widget>()?.ScreenBounds ?? Canvas.Screen;
-            return parent != null && Matrix3x2.Invert(Canvas.ToScreen(parent), out var toParent) ? outer.Transform(toParent) : outer;
+            return parent != null && Matrix3x2.Invert(Canvas.ToScreen(parent), out var toParent)
+                ? outer.Transform(toParent)
+                : outer;
         }
     }
 

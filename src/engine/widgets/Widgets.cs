@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>What screens ask of the widget layer as a whole.</summary>
 public static class Widgets
 {
-    static readonly WidgetWalk walk = new();
+    private static readonly WidgetWalk walk = new();
 
     /// <summary>Whether a button, a list or a blocking widget lies under the pointer.</summary>
     public static bool IsPointerOverWidget => At(Input.Pointer) != null;
@@ -16,11 +16,13 @@ public static class Widgets
     public static Widget? At(Vector2 point)
     {
         var placed = walk.Collect();
-        for (int i = placed.Count - 1; i >= 0; i--)
+        for (var i = placed.Count - 1; i >= 0; i--)
         {
             var (widget, toScreen, clip, _, _) = placed[i];
-            if (!clip.Contains(point) || !TakesPointer(widget) || !Matrix3x2.Invert(toScreen, out var toLocal)) continue;
-            if (widget.Bounds.Contains(Vector2.Transform(point, toLocal))) return widget;
+            if (!clip.Contains(point) || !TakesPointer(widget) || !Matrix3x2.Invert(toScreen, out var toLocal))
+                continue;
+            if (widget.Bounds.Contains(Vector2.Transform(point, toLocal)))
+                return widget;
         }
         return null;
     }
@@ -31,9 +33,10 @@ public static class Widgets
         quads.Clear();
         foreach (var placed in walk.Collect())
         {
-            if (placed.IsVisible) placed.Widget.Draw(new Pen(quads, placed));
+            if (placed.IsVisible)
+                placed.Widget.Draw(new Pen(quads, placed));
         }
     }
 
-    static bool TakesPointer(Widget widget) => widget.Blocks || widget.Get<PointerTarget>() != null;
+    private static bool TakesPointer(Widget widget) => widget.Blocks || widget.Get<PointerTarget>() != null;
 }

@@ -6,7 +6,8 @@ namespace Tessik.Tools;
 internal static class GameSource
 {
     public static IEnumerable<string> Files =>
-        Directory.EnumerateFiles(Path.GetFullPath("../src/game", FolderSource.Shipped.Folder), "*.cs", SearchOption.AllDirectories);
+        Directory.EnumerateFiles(
+            Path.GetFullPath("../src/game", FolderSource.Shipped.Folder), "*.cs", SearchOption.AllDirectories);
 
     /// <summary>Every match of a pattern in the files, with the line that it is on.</summary>
     public static IEnumerable<(SourcePlace Place, Match Match)> Find(Regex pattern, IEnumerable<string> files) =>

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Tessik.Tools;
 
-/// <summary>Every key that a controller's code spells out must be in the items of each template that carries the controller.</summary>
+/// <summary>
+/// Every key that a controller's code spells out must be in the items of each template that carries the controller.
+/// </summary>
 public static partial class ScreenKeys
 {
     public static void Check(ContentReport report)

@@ -2,12 +2,15 @@ using System.Text.RegularExpressions;
 
 namespace Tessik.Tools;
 
-/// <summary>The font must have every character of the texts in the code and the tables, and the atlas a picture for every row.</summary>
+/// <summary>
+/// The font must have every character of the texts in the code and the tables, and the atlas a picture for every row.
+/// </summary>
 public static partial class ScreenTexts
 {
     public static void Check(ContentReport report)
     {
-        var tables = Directory.EnumerateFiles(Path.Combine(FolderSource.Shipped.Folder, "data"), "*.csv", SearchOption.AllDirectories);
+        var tables =
+            Directory.EnumerateFiles(Path.Combine(FolderSource.Shipped.Folder, "data"), "*.csv", SearchOption.AllDirectories);
         foreach (var (place, text) in GameSource.Find(Literal(), GameSource.Files).Concat(GameSource.Find(Row(), tables)))
         {
             if (Font.Main.Missing(text.Value) is not "" and var missing)
@@ -19,9 +22,11 @@ public static partial class ScreenTexts
 
     private static IEnumerable<string> SpritesOfRows() =>
     [
-        .. LocalDataService.GetAllStGuns().SelectMany(gun => new[] { $"weapon{gun.id}", $"Weapon{gun.id}", $"weaponrank_{gun.quality}" }),
+        .. LocalDataService.GetAllStGuns()
+            .SelectMany(gun => new[] { $"weapon{gun.id}", $"Weapon{gun.id}", $"weaponrank_{gun.quality}" }),
         .. LocalDataService.GetAllStRoles().SelectMany(role =>
-            new[] { $"character_name{role.id}", $"character_hex_{role.id}", $"tex_skillicon_{role.id}", $"tex_skillicon_{role.id}_2" }),
+            new[] { $"character_name{role.id}", $"character_hex_{role.id}", $"tex_skillicon_{role.id}",
+                $"tex_skillicon_{role.id}_2" }),
         .. LocalDataService.GetAllStMaps().Select(MapItem.Picture),
         .. LocalDataDAO.GetAllObjects<StMaterial>().Select(part => Goods.Of(part).Icon),
         .. LocalDataDAO.GetAllObjects<StExpCard>().Select(card => Goods.Of(card).Icon),

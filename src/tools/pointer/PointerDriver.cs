@@ -1,23 +1,29 @@
 namespace Tessik.Tools;
 
-/// <summary>Works the screens with a player's means: it finds a widget by name and moves, presses and scrolls the real pointer.</summary>
+/// <summary>
+/// Works the screens with a player's means: it finds a widget by name and moves, presses and scrolls the real pointer.
+/// </summary>
 /// <param name="tick">Advances the game by one tick.</param>
 public sealed class PointerDriver(Action tick)
 {
     private const int PatienceTicks = 600, DragSteps = 10;
 
-    /// <summary>The active widget at the end of a path of names, whose steps may skip levels. Of several, the last made.</summary>
+    /// <summary>
+    /// The active widget at the end of a path of names, whose steps may skip levels. Of several, the last made.
+    /// </summary>
     public static Widget? Find(string path)
     {
         var found = Scenes.Roots.AsEnumerable();
         foreach (var name in path.Split('/'))
             found = found.SelectMany(item => item.Descendants()).Where(item => item.Name == name);
-        return found.Where(item => item is { IsActive: true, IsDoomed: false }).Select(item => item.Get<Widget>()).OfType<Widget>().LastOrDefault();
+        return found.Where(item => item is { IsActive: true, IsDoomed: false }).Select(item => item.Get<Widget>())
+            .OfType<Widget>().LastOrDefault();
     }
 
     /// <summary>Whether a press in the widget's middle would reach it, or the button that it is part of.</summary>
     public static bool CanReach(Widget widget) =>
-        Widgets.At(widget.ScreenBounds.Center) is { } hit && (hit == widget || hit.Get<Button>() is { } button && button == widget.Owner.GetInParent<Button>());
+        Widgets.At(widget.ScreenBounds.Center) is { } hit
+            && (hit == widget || hit.Get<Button>() is { } button && button == widget.Owner.GetInParent<Button>());
 
     public void Click(string path, int holdTicks = 1) => ClickAt(Reach(() => Find(path), path), holdTicks);
 

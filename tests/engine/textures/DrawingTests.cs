@@ -27,7 +27,8 @@ public class DrawingTests : EngineTest
         Assert.True(texture.GetPixel(0, 63) is { R: > 0.98f, B: < 0.02f });
 
         var png = texture.EncodePng();
-        using var rows = new BinaryReader(new ZLibStream(new MemoryStream(png[(png.AsSpan().IndexOf("IDAT"u8) + 4)..]), CompressionMode.Decompress));
+        using var rows = new BinaryReader(
+            new ZLibStream(new MemoryStream(png[(png.AsSpan().IndexOf("IDAT"u8) + 4)..]), CompressionMode.Decompress));
         Assert.Equal([0, 253, 0, 2, 255], rows.ReadBytes(5));
         Assert.Equal([0xAE, 0x42, 0x60, 0x82], png[^4..]);
     }

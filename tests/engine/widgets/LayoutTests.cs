@@ -11,7 +11,8 @@ public class LayoutTests : EngineTest
     {
         var layout = new TextLayout();
         layout.Arrange(text, Font.Main, 40, 0, Font.Main['一'].Advance * 40 * 4.1f);
-        Assert.Equal(lines, string.Join('|', layout.Characters.GroupBy(c => c.Line, c => c.Character).Select(line => string.Concat(line))));
+        Assert.Equal(lines,
+            string.Join('|', layout.Characters.GroupBy(c => c.Line, c => c.Character).Select(line => string.Concat(line))));
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public class LayoutTests : EngineTest
         var quads = Draw("""
             {at: [0, 0, -1], Sprite: {spriteName: disc}},
             {Panel: {size: 100, clipOffset: [10, 0], alpha: 0.5}, children: [
-              {Sprite: {spriteName: hex, color: ff000080}}, {at: [400, 0], Sprite: {spriteName: ring}}, {Sprite: {spriteName: none}}]}
+              {Sprite: {spriteName: hex, color: ff000080}}, {at: [400, 0], Sprite: {spriteName: ring}},
+              {Sprite: {spriteName: none}}]}
             """);
         Assert.Equal(["hex", "disc"], quads.Select(quad => ((AtlasSprite)quad.Image).Name));
         Assert.Equal(new Rect(920, 490, 1020, 590), quads[0].Clip);
@@ -68,7 +70,10 @@ public class LayoutTests : EngineTest
     [Fact]
     public void StretchingFillsTheWidgetAbove()
     {
-        var canvas = Spawn("{Canvas: {}, children: [{at: [100, 0], Widget: {size: [400, 200], pivot: Left}, children: [{Sprite: {pivot: Top}}]}]}");
+        var canvas = Spawn("""
+            Canvas: {}
+            children: [{at: [100, 0], Widget: {size: [400, 200], pivot: Left}, children: [{Sprite: {pivot: Top}}]}]
+            """);
         var inner = canvas.GetInChildren<Sprite>()!;
         inner.Stretch(10, 20, 30, 40);
         Assert.Equal(new Rect(10, 20, 370, 160), inner.Offsets);

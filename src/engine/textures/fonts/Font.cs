@@ -5,11 +5,11 @@ public sealed class Font : Asset
 {
     public const string MainPath = "UI/Font";
 
-    static Font? main;
+    private static Font? main;
 
-    readonly Dictionary<char, Glyph> glyphs = [];
-    readonly IContentSource source = Assets.Reading.Source;
-    TrueTypeFile? typeface;
+    private readonly Dictionary<char, Glyph> glyphs = [];
+    private readonly IContentSource source = Assets.Reading.Source;
+    private TrueTypeFile? typeface;
 
     /// <summary>Path of the TrueType file within the content folder.</summary>
     public string File = "";
@@ -19,7 +19,7 @@ public sealed class Font : Asset
 
     public static Font Main => main ??= Assets.Require<Font>(MainPath);
 
-    TrueTypeFile Typeface => typeface ??= new TrueTypeFile(ReadFile());
+    private TrueTypeFile Typeface => typeface ??= new TrueTypeFile(ReadFile());
 
     public Glyph this[char character] => glyphs.TryGetValue(character, out var glyph)
         ? glyph
@@ -33,8 +33,8 @@ public sealed class Font : Asset
     internal List<Vector2[]> Outline(string text, float size)
     {
         List<Vector2[]> contours = [];
-        float pen = -text.Sum(character => this[character].Advance) / 2;
-        foreach (char character in text)
+        var pen = -text.Sum(character => this[character].Advance) / 2;
+        foreach (var character in text)
         {
             contours.AddRange(this[character].Outline(pen, size));
             pen += this[character].Advance;
@@ -42,8 +42,8 @@ public sealed class Font : Asset
         return contours;
     }
 
-    byte[] ReadFile() => source.Read(File) ?? throw new ContentException(Place, $"there is no file \"{File}\"");
+    private byte[] ReadFile() => source.Read(File) ?? throw new ContentException(Place, $"there is no file \"{File}\"");
 
     [OnRuntimeReset]
-    static void Forget() => main = null;
+    private static void Forget() => main = null;
 }

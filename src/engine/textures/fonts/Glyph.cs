@@ -7,17 +7,20 @@ public sealed class Glyph
     public const float Middle = 0.37f;
 
     // Every glyph is drawn on a sheet of the same height, so that a whole line lands on the same pixel rows.
-    const float SheetHeight = 1.3f, Overhang = 0.15f;
+    private const float SheetHeight = 1.3f, Overhang = 0.15f;
 
-    readonly Dictionary<(float Size, float Grow), Drawing> drawings = [];
+    private readonly Dictionary<(float Size, float Grow), Drawing> drawings = [];
 
     public float Advance;
     public List<List<Vector2>> Contours = [];
 
-    /// <summary>The glyph in white, fattened by a distance, on a sheet centred on the middle of its advance and of the line.</summary>
+    /// <summary>
+    /// The glyph in white, fattened by a distance, on a sheet centred on the middle of its advance and of the line.
+    /// </summary>
     public Drawing Draw(float size, float grow)
     {
-        if (drawings.TryGetValue((size, grow), out var known)) return known;
+        if (drawings.TryGetValue((size, grow), out var known))
+            return known;
         return drawings[(size, grow)] = new Drawing
         {
             Size = new Vector2(Advance + Overhang * 2, SheetHeight) * size + new Vector2(grow * 2 + 2),

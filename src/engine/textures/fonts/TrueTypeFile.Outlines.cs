@@ -1,35 +1,36 @@
 namespace Tessik.Engine;
 
-sealed partial class TrueTypeFile
+internal sealed partial class TrueTypeFile
 {
-    const int CurveSteps = 5, GlyphHeaderSize = 10;
+    private const int CurveSteps = 5, GlyphHeaderSize = 10;
 
     // Flags of a point. Those for y are those for x shifted left by one.
-    const int OnCurve = 1, ShortX = 2, Repeats = 8, SameOrPositiveX = 16;
+    private const int OnCurve = 1, ShortX = 2, Repeats = 8, SameOrPositiveX = 16;
 
     // Flags of one part of a composite glyph.
-    const int WordOffsets = 1, UniformScale = 8, MoreParts = 32, SeparateScales = 64, FullMatrix = 128;
+    private const int WordOffsets = 1, UniformScale = 8, MoreParts = 32, SeparateScales = 64, FullMatrix = 128;
 
-    List<Vector2[]> ReadOutline(int index)
+    private List<Vector2[]> ReadOutline(int index)
     {
-        int start = Locate(index);
-        if (start == Locate(index + 1)) return [];
-        int contourCount = I16(start);
+        var start = Locate(index);
+        if (start == Locate(index + 1))
+            return [];
+        var contourCount = I16(start);
         return contourCount < 0 ? ReadComposite(start + GlyphHeaderSize) : ReadSimple(start + GlyphHeaderSize, contourCount);
     }
 
-    int Locate(int index) =>
+    private int Locate(int index) =>
         tables["glyf"] + (I16(tables["head"] + 50) == 0 ? U16(tables["loca"] + index * 2) * 2 : I32(tables["loca"] + index * 4));
 
-    List<Vector2[]> ReadSimple(int start, int contourCount)
+    private List<Vector2[]> ReadSimple(int start, int contourCount)
     {
         int[] ends = [0, .. Enumerable.Range(0, contourCount).Select(i => U16(start + i * 2) + 1)];
-        int at = start + contourCount * 2;
+        var at = start + contourCount * 2;
         at += 2 + U16(at);
         List<byte> flags = [];
         while (flags.Count < ends[^1])
         {
-            byte flag = data[at++];
+            var flag = data[at++];
             flags.AddRange(Enumerable.Repeat(flag, (flag & Repeats) != 0 ? 1 + data[at++] : 1));
         }
         int[] xs = ReadAxis(ref at, flags, 0), ys = ReadAxis(ref at, flags, 1);
@@ -37,22 +38,24 @@ sealed partial class TrueTypeFile
         return [.. ends.Zip(ends.Skip(1), (from, to) => Flatten(points[from..to]).ToArray())];
     }
 
-    int[] ReadAxis(ref int at, List<byte> flags, int axis)
+    private int[] ReadAxis(ref int at, List<byte> flags, int axis)
     {
         var values = new int[flags.Count];
         for (int i = 0, value = 0; i < values.Length; i++)
         {
-            bool same = (flags[i] & (SameOrPositiveX << axis)) != 0;
-            if ((flags[i] & (ShortX << axis)) != 0) value += same ? data[at++] : -data[at++];
-            else if (!same) value += I16((at += 2) - 2);
+            var same = (flags[i] & (SameOrPositiveX << axis)) != 0;
+            if ((flags[i] & (ShortX << axis)) != 0)
+                value += same ? data[at++] : -data[at++];
+            else if (!same)
+                value += I16((at += 2) - 2);
             values[i] = value;
         }
         return values;
     }
 
-    static IEnumerable<Vector2> Flatten((Vector2 At, bool OnCurve)[] points)
+    private static IEnumerable<Vector2> Flatten((Vector2 At, bool OnCurve)[] points)
     {
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
         {
             var (control, onCurve) = points[i];
             if (onCurve)
@@ -63,7 +66,7 @@ sealed partial class TrueTypeFile
             Vector2 from = End(points[(i + points.Length - 1) % points.Length]), to = End(points[(i + 1) % points.Length]);
             for (float step = 1; step <= CurveSteps; step++)
             {
-                float t = step / CurveSteps;
+                var t = step / CurveSteps;
                 yield return Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t);
             }
 
@@ -72,21 +75,25 @@ sealed partial class TrueTypeFile
         }
     }
 
-    List<Vector2[]> ReadComposite(int at)
+    private List<Vector2[]> ReadComposite(int at)
     {
         List<Vector2[]> contours = [];
-        for (int flags = MoreParts; (flags & MoreParts) != 0;)
+        for (var flags = MoreParts; (flags & MoreParts) != 0;)
         {
             flags = U16(at);
             var part = ReadOutline(U16(at + 2));
-            bool wide = (flags & WordOffsets) != 0;
+            var wide = (flags & WordOffsets) != 0;
             Vector2 offset = wide ? new(I16(at + 4), I16(at + 6)) : new((sbyte)data[at + 4], (sbyte)data[at + 5]);
             at += wide ? 8 : 6;
             var matrix = Matrix3x2.Identity;
-            if ((flags & UniformScale) != 0) matrix = Matrix3x2.CreateScale(Next());
-            else if ((flags & SeparateScales) != 0) matrix = Matrix3x2.CreateScale(Next(), Next());
-            else if ((flags & FullMatrix) != 0) matrix = new Matrix3x2(Next(), Next(), Next(), Next(), 0, 0);
-            contours.AddRange(part.Select(contour => Array.ConvertAll(contour, point => Vector2.Transform(point, matrix) + offset)));
+            if ((flags & UniformScale) != 0)
+                matrix = Matrix3x2.CreateScale(Next());
+            else if ((flags & SeparateScales) != 0)
+                matrix = Matrix3x2.CreateScale(Next(), Next());
+            else if ((flags & FullMatrix) != 0)
+                matrix = new Matrix3x2(Next(), Next(), Next(), Next(), 0, 0);
+            contours.AddRange(
+                part.Select(contour => Array.ConvertAll(contour, point => Vector2.Transform(point, matrix) + offset)));
         }
         return contours;
 

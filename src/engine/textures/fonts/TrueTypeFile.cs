@@ -4,14 +4,14 @@ using System.Text;
 namespace Tessik.Engine;
 
 /// <summary>Reads advances and outlines, in ems, from a TrueType file, so that text can be laid out without a window.</summary>
-sealed partial class TrueTypeFile
+internal sealed partial class TrueTypeFile
 {
-    const int GroupedCharacterMap = 12;
+    private const int GroupedCharacterMap = 12;
 
-    readonly byte[] data;
-    readonly Dictionary<string, int> tables = [];
-    readonly Dictionary<int, int> glyphOf = [];
-    readonly float unitsPerEm;
+    private readonly byte[] data;
+    private readonly Dictionary<string, int> tables = [];
+    private readonly Dictionary<int, int> glyphOf = [];
+    private readonly float unitsPerEm;
 
     public TrueTypeFile(byte[] data)
     {
@@ -33,20 +33,21 @@ sealed partial class TrueTypeFile
         return new Glyph { Advance = advance / unitsPerEm, Contours = [.. contours] };
     }
 
-    void ReadCharacterMap()
+    private void ReadCharacterMap()
     {
-        int maps = tables["cmap"];
-        int map = Enumerable.Range(0, U16(maps + 2)).Select(i => maps + I32(maps + 8 + i * 8))
+        var maps = tables["cmap"];
+        var map = Enumerable.Range(0, U16(maps + 2)).Select(i => maps + I32(maps + 8 + i * 8))
             .FirstOrDefault(at => U16(at) == GroupedCharacterMap);
-        if (map == 0) throw new InvalidDataException("The font has no full Unicode character map.");
+        if (map == 0)
+            throw new InvalidDataException("The font has no full Unicode character map.");
         for (int i = 0, group = map + 16; i < I32(map + 12); i++, group += 12)
         {
-            for (int character = I32(group); character <= I32(group + 4); character++)
+            for (var character = I32(group); character <= I32(group + 4); character++)
                 glyphOf[character] = I32(group + 8) + character - I32(group);
         }
     }
 
-    int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at));
-    int I16(int at) => BinaryPrimitives.ReadInt16BigEndian(data.AsSpan(at));
-    int I32(int at) => BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(at));
+    private int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at));
+    private int I16(int at) => BinaryPrimitives.ReadInt16BigEndian(data.AsSpan(at));
+    private int I32(int at) => BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(at));
 }

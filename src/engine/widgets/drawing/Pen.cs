@@ -1,9 +1,9 @@
 namespace Tessik.Engine;
 
 /// <summary>Adds one widget's quads, given in its own space, to the draw list.</summary>
-readonly struct Pen(List<Quad> quads, PlacedWidget placed)
+internal readonly struct Pen(List<Quad> quads, PlacedWidget placed)
 {
-    const int PieSlices = 8;
+    private const int PieSlices = 8;
 
     /// <summary>The widget's colour under its inherited tint, premultiplied. With no alpha left, it only adds light.</summary>
     public Vector4 Ink(Color color, bool additive = false)
@@ -14,7 +14,8 @@ readonly struct Pen(List<Quad> quads, PlacedWidget placed)
 
     public void Box(object image, Rect area, Rect uv, Vector4 bottom, Vector4 top)
     {
-        if (area.IsEmpty) return;
+        if (area.IsEmpty)
+            return;
         quads.Add(new Quad(
             image,
             Corner(area, uv, new(0, 0), bottom), Corner(area, uv, new(1, 0), bottom),
@@ -30,16 +31,18 @@ readonly struct Pen(List<Quad> quads, PlacedWidget placed)
         ReadOnlySpan<Vector2> lines = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, low / size, Vector2.One - high / size, Vector2.One];
         var shine = new Vector4(ink.AsVector3() * placed.Shine, 0);
-        for (int slice = 0; slice < 9; slice++)
+        for (var slice = 0; slice < 9; slice++)
         {
             var (y, x) = Math.DivRem(slice, 3);
             var cell = new Rect(lines[x].X, lines[y].Y, lines[x + 1].X, lines[y + 1].Y);
             var part = cell.Intersect(shown);
-            if (part.IsEmpty) continue;
+            if (part.IsEmpty)
+                continue;
             var uv = new Rect(uvs[x].X, uvs[y].Y, uvs[x + 1].X, uvs[y + 1].Y);
             uv = new Rect(uv.At((part.Min - cell.Min) / cell.Size), uv.At((part.Max - cell.Min) / cell.Size));
             Box(image, part, uv, ink, ink);
-            if (placed.Shine > 0) Box(image, part, uv, shine, shine);
+            if (placed.Shine > 0)
+                Box(image, part, uv, shine, shine);
         }
     }
 
@@ -55,12 +58,12 @@ readonly struct Pen(List<Quad> quads, PlacedWidget placed)
         }
     }
 
-    static Vector2 Rim(float share)
+    private static Vector2 Rim(float share)
     {
         var direction = Shape.Direction(90 + share * 360);
         return (direction / Math.Max(Math.Abs(direction.X), Math.Abs(direction.Y)) + Vector2.One) / 2;
     }
 
-    QuadCorner Corner(Rect area, Rect uv, Vector2 fraction, Vector4 ink) =>
+    private QuadCorner Corner(Rect area, Rect uv, Vector2 fraction, Vector4 ink) =>
         new(Vector2.Transform(area.At(fraction), placed.ToScreen), uv.At(fraction), ink);
 }

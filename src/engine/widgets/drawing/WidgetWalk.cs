@@ -1,10 +1,10 @@
 namespace Tessik.Engine;
 
 /// <summary>Lists the active widgets of all canvases back to front, so that drawing and the pointer agree on the order.</summary>
-sealed class WidgetWalk
+internal sealed class WidgetWalk
 {
-    readonly List<PlacedWidget> placed = [];
-    readonly List<SceneObject> layers = [];
+    private readonly List<PlacedWidget> placed = [];
+    private readonly List<SceneObject> layers = [];
 
     /// <summary>The list is reused by the next call.</summary>
     public List<PlacedWidget> Collect()
@@ -21,9 +21,10 @@ sealed class WidgetWalk
         return placed;
     }
 
-    void Visit(SceneObject item, Matrix3x2 parent, Rect clip, Vector4 tint, float shine)
+    private void Visit(SceneObject item, Matrix3x2 parent, Rect clip, Vector4 tint, float shine)
     {
-        if (!item.ActiveSelf || item.IsDoomed) return;
+        if (!item.ActiveSelf || item.IsDoomed)
+            return;
         var toScreen = Canvas.ToParent(item) * parent;
         if (item.Get<Button>() is { } button)
         {
@@ -35,9 +36,10 @@ sealed class WidgetWalk
         {
             placed.Add(new PlacedWidget(widget, toScreen, clip, tint, shine));
             tint.W *= widget.Alpha;
-            if (widget is Panel) clip = clip.Intersect(widget.Bounds.Transform(toScreen));
+            if (widget is Panel)
+                clip = clip.Intersect(widget.Bounds.Transform(toScreen));
         }
-        for (int i = 0; i < item.Children.Count; i++)
+        for (var i = 0; i < item.Children.Count; i++)
             Visit(item.Children[i], toScreen, clip, tint, shine);
     }
 }

@@ -6,10 +6,10 @@ namespace Tessik.Engine;
 /// </summary>
 public class Button : PointerTarget
 {
-    const float HoverSwell = 0.035f, PressedSwell = -0.045f, HoverShine = 0.22f;
-    const float PressedBrightness = 0.8f, DisabledBrightness = 0.55f, ChangesPerSecond = 12;
+    private const float HoverSwell = 0.035f, PressedSwell = -0.045f, HoverShine = 0.22f;
+    private const float PressedBrightness = 0.8f, DisabledBrightness = 0.55f, ChangesPerSecond = 12;
 
-    float hover, press;
+    private float hover, press;
 
     public Action? Click;
     public Action? Pressed;
@@ -27,13 +27,14 @@ public class Button : PointerTarget
     internal override void Release(bool clicked)
     {
         Released?.Invoke();
-        if (clicked) Click?.Invoke();
+        if (clicked)
+            Click?.Invoke();
     }
 
     protected override void OnFrame()
     {
-        bool over = PointerRouter.Hovered == this;
-        float step = ChangesPerSecond * Clock.UnscaledDeltaTime;
+        var over = PointerRouter.Hovered == this;
+        var step = ChangesPerSecond * Clock.UnscaledDeltaTime;
         hover = Maths.MoveTowards(hover, over ? 1 : 0, step);
         press = Maths.MoveTowards(press, over && PointerRouter.Pressed == this ? 1 : 0, step * 2);
     }

@@ -1,13 +1,13 @@
 namespace Tessik.Engine;
 
 /// <summary>Hands the pointer to the widgets once a tick: hover, press, drag, wheel and release.</summary>
-static class PointerRouter
+internal static class PointerRouter
 {
-    const float DragThreshold = 16;
+    private const float DragThreshold = 16;
 
-    static ScrollView? list;
-    static Vector2 pressedAt, lastAt;
-    static bool down, dragging;
+    private static ScrollView? list;
+    private static Vector2 pressedAt, lastAt;
+    private static bool down, dragging;
 
     public static PointerTarget? Hovered { get; private set; }
     public static PointerTarget? Pressed { get; private set; }
@@ -17,13 +17,17 @@ static class PointerRouter
         var point = Input.Pointer;
         var widget = Widgets.At(point);
         Hovered = dragging ? null : widget?.Get<PointerTarget>();
-        if (Input.Wheel != 0) ListAround(widget)?.Wheel(Input.Wheel);
+        if (Input.Wheel != 0)
+            ListAround(widget)?.Wheel(Input.Wheel);
 
         try
         {
-            if (!down && Input.PointerPressed) Press(widget, point);
-            else if (down && Input.PointerHeld) Hold(point);
-            else if (down) Release();
+            if (!down && Input.PointerPressed)
+                Press(widget, point);
+            else if (down && Input.PointerHeld)
+                Hold(point);
+            else if (down)
+                Release();
         }
         catch (Exception error)
         {
@@ -32,7 +36,7 @@ static class PointerRouter
         }
     }
 
-    static void Press(Widget? widget, Vector2 point)
+    private static void Press(Widget? widget, Vector2 point)
     {
         (down, pressedAt, lastAt) = (true, point, point);
         Pressed = Hovered is { Enabled: true } ? Hovered : null;
@@ -41,7 +45,7 @@ static class PointerRouter
         Pressed?.Press();
     }
 
-    static void Hold(Vector2 point)
+    private static void Hold(Vector2 point)
     {
         if (list.Exists())
         {
@@ -52,19 +56,23 @@ static class PointerRouter
                 lastAt = point;
             }
         }
-        if (Pressed.Exists()) Pressed.Hold();
+        if (Pressed.Exists())
+            Pressed.Hold();
     }
 
-    static void Release()
+    private static void Release()
     {
         var (target, clicked) = (Pressed, Pressed == Hovered);
-        if (list.Exists()) list.LetGo();
+        if (list.Exists())
+            list.LetGo();
         (down, dragging, Pressed, list) = (false, false, null, null);
-        if (target.Exists()) target.Release(clicked && target.Enabled);
+        if (target.Exists())
+            target.Release(clicked && target.Enabled);
     }
 
-    static ScrollView? ListAround(Widget? widget) => widget?.Owner.GetInParent<ScrollView>() is { Enabled: true } view ? view : null;
+    private static ScrollView? ListAround(Widget? widget) =>
+        widget?.Owner.GetInParent<ScrollView>() is { Enabled: true } view ? view : null;
 
     [OnRuntimeReset]
-    static void Forget() => (down, dragging, Hovered, Pressed, list) = (false, false, null, null, null);
+    private static void Forget() => (down, dragging, Hovered, Pressed, list) = (false, false, null, null, null);
 }

@@ -5,7 +5,8 @@ public abstract class PointerTarget : Component, IChecked
 {
     public void Check(ContentReport report)
     {
-        if (Get<Widget>() == null) report.Fault($"a {GetType().Name} needs a widget on its object");
+        if (Get<Widget>() == null)
+            report.Fault($"a {GetType().Name} needs a widget on its object");
     }
 
     internal virtual void Press() { }

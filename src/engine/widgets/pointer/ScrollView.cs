@@ -6,10 +6,10 @@ namespace Tessik.Engine;
 /// </summary>
 public class ScrollView : PointerTarget
 {
-    const float WheelReach = 170, Friction = 7, Springiness = 14, OverscrollDrag = 0.35f, RestingSpeed = 4;
+    private const float WheelReach = 170, Friction = 7, Springiness = 14, OverscrollDrag = 0.35f, RestingSpeed = 4;
 
-    float speed;
-    bool held;
+    private float speed;
+    private bool held;
 
     public bool Horizontal;
 
@@ -17,18 +17,19 @@ public class ScrollView : PointerTarget
     public float Padding;
     public ScrollBar? Bar;
 
-    Panel Panel => Require<Panel>();
+    private Panel Panel => Require<Panel>();
 
     // The way the window travels from the start of the list to its end.
-    Vector2 Axis => Horizontal ? Vector2.UnitX : -Vector2.UnitY;
+    private Vector2 Axis => Horizontal ? Vector2.UnitX : -Vector2.UnitY;
 
-    float Offset => Vector2.Dot(Panel.ClipOffset, Axis);
-    float Window => Math.Abs(Vector2.Dot(Panel.Size, Axis));
+    private float Offset => Vector2.Dot(Panel.ClipOffset, Axis);
+    private float Window => Math.Abs(Vector2.Dot(Panel.Size, Axis));
 
     /// <summary>Moves the list to where its bar points.</summary>
     public void FollowBar()
     {
-        if (Bar == null) return;
+        if (Bar == null)
+            return;
         var (first, last) = Range();
         Stop();
         MoveBy(float.Lerp(first, last, Bar.Value) - Offset);
@@ -40,7 +41,7 @@ public class ScrollView : PointerTarget
 
     internal void Drag(Vector2 movement)
     {
-        float distance = -Vector2.Dot(movement, Axis) * (Overscroll(Range()) == 0 ? 1 : OverscrollDrag);
+        var distance = -Vector2.Dot(movement, Axis) * (Overscroll(Range()) == 0 ? 1 : OverscrollDrag);
         held = true;
         speed = float.Lerp(speed, distance / Clock.Step, 0.5f);
         MoveBy(distance);
@@ -50,7 +51,8 @@ public class ScrollView : PointerTarget
 
     protected override void OnStart()
     {
-        if (Bar != null) Bar.Changed += FollowBar;
+        if (Bar != null)
+            Bar.Changed += FollowBar;
     }
 
     // A list that is hidden while it coasts must not run on when it is shown again.
@@ -59,14 +61,15 @@ public class ScrollView : PointerTarget
     protected override void OnLateFrame()
     {
         var range = Range();
-        if (!held) Coast(range, Clock.UnscaledDeltaTime);
-        float travel = range.Last - range.First;
+        if (!held)
+            Coast(range, Clock.UnscaledDeltaTime);
+        var travel = range.Last - range.First;
         Bar?.Show(travel > 0 ? (Offset - range.First) / travel : 0, Window / (Window + travel));
     }
 
-    void Coast((float First, float Last) range, float seconds)
+    private void Coast((float First, float Last) range, float seconds)
     {
-        float overscroll = Overscroll(range);
+        var overscroll = Overscroll(range);
         if (overscroll != 0)
         {
             Stop();
@@ -79,34 +82,36 @@ public class ScrollView : PointerTarget
         }
     }
 
-    float Overscroll((float First, float Last) range) => Offset - Math.Clamp(Offset, range.First, range.Last);
+    private float Overscroll((float First, float Last) range) => Offset - Math.Clamp(Offset, range.First, range.Last);
 
-    void MoveBy(float distance)
+    private void MoveBy(float distance)
     {
         Panel.ClipOffset += Axis * distance;
         Owner.LocalPosition -= new Vector3(Axis * distance, 0);
     }
 
     // The offsets at which the window shows the start and the end of the children.
-    (float First, float Last) Range()
+    private (float First, float Last) Range()
     {
-        if (ChildBounds(Owner) is not { } content) return (0, 0);
+        if (ChildBounds(Owner) is not { } content)
+            return (0, 0);
         var (start, end) = Span(content);
-        float first = start - Padding - (Span(Panel.Bounds).Start - Offset);
+        var first = start - Padding - (Span(Panel.Bounds).Start - Offset);
         return (first, first + Math.Max(0, end - start + Padding * 2 - Window));
     }
 
-    (float Start, float End) Span(Rect area) => Horizontal ? (area.Min.X, area.Max.X) : (-area.Max.Y, -area.Min.Y);
+    private (float Start, float End) Span(Rect area) => Horizontal ? (area.Min.X, area.Max.X) : (-area.Max.Y, -area.Min.Y);
 
     // A child's own widget stands for all that it holds.
-    static Rect? ChildBounds(SceneObject parent)
+    private static Rect? ChildBounds(SceneObject parent)
     {
         parent.Get<Grid>()?.Settle();
         Rect? all = null;
-        for (int i = 0; i < parent.Children.Count; i++)
+        for (var i = 0; i < parent.Children.Count; i++)
         {
             var child = parent.Children[i];
-            if (!child.ActiveSelf || child.IsDoomed || (child.Get<Widget>()?.Bounds ?? ChildBounds(child)) is not { } bounds) continue;
+            if (!child.ActiveSelf || child.IsDoomed || (child.Get<Widget>()?.Bounds ?? ChildBounds(child)) is not { } bounds)
+                continue;
             bounds = bounds.Transform(Canvas.ToParent(child));
             all = all?.Union(bounds) ?? bounds;
         }

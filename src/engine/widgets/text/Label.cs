@@ -5,11 +5,11 @@ namespace Tessik.Engine;
 /// </summary>
 public class Label : Widget, IChecked
 {
-    const float SmallestSize = 12;
+    private const float SmallestSize = 12;
 
-    readonly TextLayout layout = new();
-    (string Text, Font? Font, float FontSize, Vector2 Size, bool Wrap, float Spacing, float LineHeight) arranged;
-    float fittedSize;
+    private readonly TextLayout layout = new();
+    private (string Text, Font? Font, float FontSize, Vector2 Size, bool Wrap, float Spacing, float LineHeight) arranged;
+    private float fittedSize;
 
     /// <summary>May hold colour tags: [RRGGBB] or [RRGGBBAA] up to [-].</summary>
     public string Text = "";
@@ -36,41 +36,47 @@ public class Label : Widget, IChecked
     public Color? Shadow;
     public Vector2 ShadowOffset = new(2, -3);
 
-    Font Face => Font ?? Font.Main;
+    private Font Face => Font ?? Font.Main;
 
     public TextLayout Layout
     {
         get
         {
             var wanted = (Text, Font, FontSize, Size, Wrap, Spacing, LineHeight);
-            if (wanted != arranged) Fit();
+            if (wanted != arranged)
+                Fit();
             arranged = wanted;
             return layout;
         }
     }
 
-    public override Rect Bounds => Place(new Vector2(Size.X > 0 ? Size.X : Layout.Width, Size.Y > 0 ? Size.Y : TextHeight(Layout)));
+    public override Rect Bounds =>
+        Place(new Vector2(Size.X > 0 ? Size.X : Layout.Width, Size.Y > 0 ? Size.Y : TextHeight(Layout)));
 
     public void Check(ContentReport report)
     {
-        if (Face.Missing(Text) is not "" and var missing) report.Fault($"the font lacks \"{missing}\" of \"{Text}\"");
+        if (Face.Missing(Text) is not "" and var missing)
+            report.Fault($"the font lacks \"{missing}\" of \"{Text}\"");
     }
 
     internal override void Draw(in Pen pen)
     {
-        if (Shadow is { } shadow) DrawText(pen, shadow, Outline == null ? Bold : Bold + OutlineWidth, ShadowOffset);
-        if (Outline is { } outline) DrawText(pen, outline, Bold + OutlineWidth, Vector2.Zero);
+        if (Shadow is { } shadow)
+            DrawText(pen, shadow, Outline == null ? Bold : Bold + OutlineWidth, ShadowOffset);
+        if (Outline is { } outline)
+            DrawText(pen, outline, Bold + OutlineWidth, Vector2.Zero);
         DrawText(pen, null, Bold, Vector2.Zero);
     }
 
-    void DrawText(in Pen pen, Color? backing, float grow, Vector2 offset)
+    private void DrawText(in Pen pen, Color? backing, float grow, Vector2 offset)
     {
         var text = Layout;
-        float top = TextHeight(text) * (1 - PivotFraction.Y);
+        var top = TextHeight(text) * (1 - PivotFraction.Y);
         var foot = backing == null ? new Vector4(Foot.R, Foot.G, Foot.B, 1) : Vector4.One;
         foreach (var (character, tagged, line, x) in text.Characters)
         {
-            if (char.IsWhiteSpace(character) || char.IsControl(character)) continue;
+            if (char.IsWhiteSpace(character) || char.IsControl(character))
+                continue;
             var drawing = Face[character].Draw(fittedSize, grow);
             var middle = new Vector2(x - text.LineWidths[line] * PivotFraction.X, top - (line + 0.5f) * fittedSize * LineHeight);
             var ink = (backing ?? tagged) is { } own ? pen.Ink(own) * Alpha : pen.Ink(Color);
@@ -78,15 +84,16 @@ public class Label : Widget, IChecked
         }
     }
 
-    float TextHeight(TextLayout text) => text.LineWidths.Count * fittedSize * LineHeight;
+    private float TextHeight(TextLayout text) => text.LineWidths.Count * fittedSize * LineHeight;
 
-    void Fit()
+    private void Fit()
     {
         for (fittedSize = FontSize; ; fittedSize--)
         {
             layout.Arrange(Text, Face, fittedSize, Spacing, Wrap && Size.X > 0 ? Size.X : float.PositiveInfinity);
-            bool fits = (Size.X <= 0 || layout.Width <= Size.X) && (Size.Y <= 0 || TextHeight(layout) <= Size.Y);
-            if (fits || fittedSize <= SmallestSize) return;
+            var fits = (Size.X <= 0 || layout.Width <= Size.X) && (Size.Y <= 0 || TextHeight(layout) <= Size.Y);
+            if (fits || fittedSize <= SmallestSize)
+                return;
         }
     }
 }

@@ -3,15 +3,15 @@ using System.Globalization;
 namespace Tessik.Engine;
 
 /// <summary>Reads the colour tags in a label's text: [RRGGBB] or [RRGGBBAA] starts a colour and [-] ends the latest.</summary>
-static class Markup
+internal static class Markup
 {
     /// <summary>The characters to show, each with its tag's colour if it has one. Other brackets are plain text.</summary>
     public static void Parse(string text, List<PlacedCharacter> characters)
     {
         Stack<Color>? colors = null;
-        for (int i = 0; i < text.Length; i++)
+        for (var i = 0; i < text.Length; i++)
         {
-            int end = text[i] == '[' ? text.IndexOf(']', i) : -1;
+            var end = text[i] == '[' ? text.IndexOf(']', i) : -1;
             var tag = end > i ? text.AsSpan(i + 1, end - i - 1) : [];
             if (tag is "-")
                 colors?.TryPop(out _);
@@ -26,11 +26,14 @@ static class Markup
         }
     }
 
-    static Color? ReadColor(ReadOnlySpan<char> tag)
+    private static Color? ReadColor(ReadOnlySpan<char> tag)
     {
-        if (tag.Length is not (6 or 8)) return null;
-        if (!uint.TryParse(tag, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint rgba)) return null;
-        if (tag.Length == 6) rgba = (rgba << 8) | 0xFF;
+        if (tag.Length is not (6 or 8))
+            return null;
+        if (!uint.TryParse(tag, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba))
+            return null;
+        if (tag.Length == 6)
+            rgba = (rgba << 8) | 0xFF;
         return new Color(Channel(24), Channel(16), Channel(8), Channel(0));
 
         float Channel(int shift) => (byte)(rgba >> shift) / 255f;

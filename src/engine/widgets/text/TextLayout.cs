@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>Breaks a marked-up text into lines and places each character, using the font's own advances.</summary>
 public sealed class TextLayout
 {
-    const string NeverFirst = "，。、！？：；）”’》…%,.!?:;) ", NeverLast = "（“‘《(";
+    private const string NeverFirst = "，。、！？：；）”’》…%,.!?:;) ", NeverLast = "（“‘《(";
 
     public List<PlacedCharacter> Characters { get; } = [];
     public List<float> LineWidths { get; } = [];
@@ -16,38 +16,42 @@ public sealed class TextLayout
         LineWidths.Clear();
         Width = 0;
         Markup.Parse(text, Characters);
-        for (int start = 0; start < Characters.Count;)
+        for (var start = 0; start < Characters.Count;)
         {
-            int end = EndOfLine(start, font, size, spacing, maxWidth);
+            var end = EndOfLine(start, font, size, spacing, maxWidth);
             PlaceLine(start, end, font, size, spacing);
             start = end;
         }
     }
 
-    int EndOfLine(int start, Font font, float size, float spacing, float maxWidth)
+    private int EndOfLine(int start, Font font, float size, float spacing, float maxWidth)
     {
-        int lastBreak = start;
-        float width = -spacing;
-        for (int i = start; i < Characters.Count; i++)
+        var lastBreak = start;
+        var width = -spacing;
+        for (var i = start; i < Characters.Count; i++)
         {
-            char character = Characters[i].Character;
-            if (character == '\n') return i + 1;
-            if (i > start && MayBreak(Characters[i - 1].Character, character)) lastBreak = i;
+            var character = Characters[i].Character;
+            if (character == '\n')
+                return i + 1;
+            if (i > start && MayBreak(Characters[i - 1].Character, character))
+                lastBreak = i;
             width += font[character].Advance * size + spacing;
-            if (width > maxWidth && i > start && character != ' ') return lastBreak > start ? lastBreak : i;
+            if (width > maxWidth && i > start && character != ' ')
+                return lastBreak > start ? lastBreak : i;
         }
         return Characters.Count;
     }
 
-    void PlaceLine(int start, int end, Font font, float size, float spacing)
+    private void PlaceLine(int start, int end, Font font, float size, float spacing)
     {
         float pen = 0, width = 0;
-        for (int i = start; i < end; i++)
+        for (var i = start; i < end; i++)
         {
-            char character = Characters[i].Character;
-            float advance = char.IsControl(character) ? 0 : font[character].Advance * size;
+            var character = Characters[i].Character;
+            var advance = char.IsControl(character) ? 0 : font[character].Advance * size;
             Characters[i] = Characters[i] with { Line = LineWidths.Count, X = pen + advance / 2 };
-            if (!char.IsWhiteSpace(character)) width = pen + advance;
+            if (!char.IsWhiteSpace(character))
+                width = pen + advance;
             pen += advance + spacing;
         }
         LineWidths.Add(width);
@@ -55,6 +59,7 @@ public sealed class TextLayout
     }
 
     // Chinese breaks between any two characters; Latin words and numbers stay whole; punctuation keeps to its word.
-    static bool MayBreak(char before, char after) =>
-        !NeverFirst.Contains(after) && !NeverLast.Contains(before) && (before == ' ' || !char.IsAscii(before) || !char.IsAscii(after));
+    private static bool MayBreak(char before, char after) =>
+        !NeverFirst.Contains(after) && !NeverLast.Contains(before)
+            && (before == ' ' || !char.IsAscii(before) || !char.IsAscii(after));
 }

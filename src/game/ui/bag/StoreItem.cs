@@ -13,7 +13,7 @@ public sealed class StoreItem : GameCtrlBase
     public ScaleTween selectTS = null!;
     public Label num = null!;
 
-    bool IsGun => storeItemType == Store_Item_Type.Weapon;
+    private bool IsGun => storeItemType == Store_Item_Type.Weapon;
 
     public static StoreItem ShowStoreItem(
         SceneObject parent, Store_Item_Type type, StoreUIManager storeUI, StGun? stGun, DyGun? dyGun,
@@ -47,7 +47,8 @@ public sealed class StoreItem : GameCtrlBase
     public void Select()
     {
         ref var selected = ref storeUI.selectedStoreItemList[(int)storeItemType];
-        if (selected == this) return;
+        if (selected == this)
+            return;
         selected?.UnSelect();
         selected = this;
         Show("select");

@@ -11,17 +11,22 @@ public sealed partial class StoreUIManager
 
     public void UpdateSelectedDetail()
     {
-        if (selectedStoreItemList[curStoreListType - 1] is { } cell) Select(cell.stGun, cell.dyGun, cell.stMaterial, cell.dyMaterial);
-        else BlankDetail();
+        if (selectedStoreItemList[curStoreListType - 1] is { } cell)
+            Select(cell.stGun, cell.dyGun, cell.stMaterial, cell.dyMaterial);
+        else
+            BlankDetail();
     }
 
     public void Select(StGun? stGun, DyGun? dyGun, StMaterial? stMaterial, DyMaterial? dyMaterial)
     {
-        if (stGun != null) ShowDetail(Goods.Of(stGun) with { Icon = $"Weapon{stGun.id}" }, stGun.quality, stGun.description);
-        else ShowDetail(Goods.Of(stMaterial!), stMaterial!.quality - 1, stMaterial.description);
+        if (stGun != null)
+            ShowDetail(Goods.Of(stGun) with { Icon = $"Weapon{stGun.id}" }, stGun.quality, stGun.description);
+        else
+            ShowDetail(Goods.Of(stMaterial!), stMaterial!.quality - 1, stMaterial.description);
         ComponentOf<Sprite>("icon").UseNativeSize();
 
-        if (!storePanelTPIsIn) storePanelTP.Restart();
+        if (!storePanelTPIsIn)
+            storePanelTP.Restart();
         storePanelTPIsIn = true;
         detailInfoTP.Restart();
         detailInfoTS.Restart();
@@ -29,9 +34,9 @@ public sealed partial class StoreUIManager
     }
 
     // No sprite has this icon's name or this rank, so both draw nothing.
-    void BlankDetail() => ShowDetail(new Goods("material9999", "", Color.White), 99999, "");
+    private void BlankDetail() => ShowDetail(new Goods("material9999", "", Color.White), 99999, "");
 
-    void ShowDetail(Goods goods, int rank, string description)
+    private void ShowDetail(Goods goods, int rank, string description)
     {
         Set("name", goods.Name);
         Set("quality", goods.Quality);

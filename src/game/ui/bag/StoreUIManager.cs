@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 /// <summary>The bag tab: the owned guns and parts, only to look at. Each of its two lists keeps its own selection.</summary>
 public sealed partial class StoreUIManager : GameCtrlBase
 {
-    const int PartList = 2;
+    private const int PartList = 2;
 
     public StoreItem?[] selectedStoreItemList = new StoreItem?[2];
     public List<StoreItem> weaponList = [], materialList = [];
@@ -32,8 +32,10 @@ public sealed partial class StoreUIManager : GameCtrlBase
 
     public void SelectStoreListType(string list)
     {
-        if (!TurnPage(ref curStoreListType, list, "subPanel", "select")) return;
-        if (curStoreListType == PartList) StartRoutine(RewindParts());
+        if (!TurnPage(ref curStoreListType, list, "subPanel", "select"))
+            return;
+        if (curStoreListType == PartList)
+            StartRoutine(RewindParts());
         UpdateSelectedDetail();
         subPanelTP.Restart();
         subPanelTA.Restart();
@@ -41,31 +43,38 @@ public sealed partial class StoreUIManager : GameCtrlBase
 
     public void UpdateWeaponList(StGun stGun, DyGun dyGun)
     {
-        weaponList.Add(StoreItem.ShowStoreItem(ObjectOf("grid1"), Store_Item_Type.Weapon, this, stGun, dyGun, null, null, Select));
+        weaponList.Add(
+            StoreItem.ShowStoreItem(ObjectOf("grid1"), Store_Item_Type.Weapon, this, stGun, dyGun, null, null, Select));
         Set("grid1", true);
     }
 
     public void UpdateMaterial(StMaterial part, DyMaterial stock, bool remove = false)
     {
         var cell = materialList.Find(listed => listed.stMaterial!.id == part.id);
-        if (remove) Remove(cell);
-        else if (cell != null) cell.UpdateUI(part, stock);
-        else materialList.Add(StoreItem.ShowStoreItem(ObjectOf("grid2"), Store_Item_Type.Material, this, null, null, part, stock, Select));
+        if (remove)
+            Remove(cell);
+        else if (cell != null)
+            cell.UpdateUI(part, stock);
+        else
+            materialList.Add(
+                StoreItem.ShowStoreItem(ObjectOf("grid2"), Store_Item_Type.Material, this, null, null, part, stock, Select));
         Set("grid2", true);
     }
 
-    void Remove(StoreItem? cell)
+    private void Remove(StoreItem? cell)
     {
-        if (cell == null) return;
+        if (cell == null)
+            return;
         ref var selected = ref selectedStoreItemList[PartList - 1];
-        if (cell == selected && curStoreListType == PartList) BlankDetail();
+        if (cell == selected && curStoreListType == PartList)
+            BlankDetail();
         selected?.UnSelect();
         selected = null;
         materialList.Remove(cell);
         cell.Owner.Destroy();
     }
 
-    IEnumerator<Wait> RewindParts()
+    private IEnumerator<Wait> RewindParts()
     {
         yield return Wait.EndOfFrame;
         var list = ObjectOf("grid2").Parent!;

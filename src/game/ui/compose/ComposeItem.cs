@@ -23,7 +23,7 @@ public sealed class ComposeItem : GameCtrlBase
 
     public void InitUI()
     {
-        int shade = stGun.quality - 1;
+        var shade = stGun.quality - 1;
         Set("name", stGun.name);
         Set("namecolor", UIManager.nameColorList[shade]);
         Set("icon", $"Weapon{stGun.id}");
@@ -38,7 +38,7 @@ public sealed class ComposeItem : GameCtrlBase
     public void UpdateUI()
     {
         materials.Clear();
-        foreach (int part in stGun.material.Split(',').Select(ParseNumber))
+        foreach (var part in stGun.material.Split(',').Select(ParseNumber))
             materials.Add(LocalDataService.GetStMaterialById(part), LocalDataService.GetDyMaterialByStId(part));
         ShowComposable(materials.Values.All(stock => stock is { num: not 0 }));
     }
@@ -54,7 +54,7 @@ public sealed class ComposeItem : GameCtrlBase
 
     public void UnSelect() => Hide("select");
 
-    void ShowComposable(bool composable)
+    private void ShowComposable(bool composable)
     {
         isComposable = composable;
         Set("composable", composable ? "可合成" : "不可合成");

@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 // An assembly is decided, paid and saved at once; the animation only tells the result.
 public sealed partial class ComposeUIManager
 {
-    const int PartsNeeded = 2;
+    private const int PartsNeeded = 2;
 
     /// <summary>While it is set, no tab can be changed.</summary>
     public static bool isComposeAnimationPlaying;
@@ -20,7 +20,8 @@ public sealed partial class ComposeUIManager
 
     public void Compose()
     {
-        if (isComposeAnimationPlaying || selectedComposeItem is not { } recipe) return;
+        if (isComposeAnimationPlaying || selectedComposeItem is not { } recipe)
+            return;
         OnGainReward();
         if (!recipe.isComposable || UIManager.playerInfo.coin < Price)
         {
@@ -43,7 +44,7 @@ public sealed partial class ComposeUIManager
         UIManager.currentCommonPanel.UpdateMoney();
     }
 
-    void RollParts(int chance)
+    private void RollParts(int chance)
     {
         composeResult.Clear();
         foreach (var cell in materialInfoList)
@@ -55,31 +56,35 @@ public sealed partial class ComposeUIManager
         }
     }
 
-    void Settle(StGun gun)
+    private void Settle(StGun gun)
     {
-        bool built = composeResult.Count(success => success) >= PartsNeeded;
+        var built = composeResult.Count(success => success) >= PartsNeeded;
         composeSuccessedDyGun = built ? Inventory.AddGun(gun.id) : null;
         isWeaponPiece = !built && Rng.Range(0f, 100f) <= pieceProbability[gun.quality - 1];
         weaponPieceCount = isWeaponPiece ? 1 : 0;
-        if (built) return;
+        if (built)
+            return;
 
         Log.Info(isWeaponPiece ? $"合成碎片{weaponPieceCount}个" : "fail!");
         UIManager.playerInfo.weaponpiece += weaponPieceCount;
         LocalDataService.UpdatePlayerInfo(UIManager.playerInfo);
     }
 
-    IEnumerator<Wait> ComposeAnimation()
+    private IEnumerator<Wait> ComposeAnimation()
     {
         ShowBusy(true);
         foreach (var (cell, success) in materialInfoList.Zip(composeResult))
             yield return StartRoutine(cell.ComposeAnimation(success));
 
-        if (composeSuccessedDyGun is { } gun) RewardUIManager.OpenRewardPanel(new() { [gun.stgun_id] = 1 }, OnComposeFinished);
-        else if (isWeaponPiece) RewardUIManager.OpenRewardPanel(new() { [Goods.Badges] = weaponPieceCount }, OnComposeFinished);
-        else MessageBoxCtrl.ShowUp("组装失败", OnComposeFinished);
+        if (composeSuccessedDyGun is { } gun)
+            RewardUIManager.OpenRewardPanel(new() { [gun.stgun_id] = 1 }, OnComposeFinished);
+        else if (isWeaponPiece)
+            RewardUIManager.OpenRewardPanel(new() { [Goods.Badges] = weaponPieceCount }, OnComposeFinished);
+        else
+            MessageBoxCtrl.ShowUp("组装失败", OnComposeFinished);
     }
 
-    void ShowBusy(bool busy)
+    private void ShowBusy(bool busy)
     {
         isComposeAnimationPlaying = busy;
         Show("composeready", !busy);
@@ -87,5 +92,5 @@ public sealed partial class ComposeUIManager
     }
 
     [OnRuntimeReset]
-    static void Forget() => isComposeAnimationPlaying = false;
+    private static void Forget() => isComposeAnimationPlaying = false;
 }

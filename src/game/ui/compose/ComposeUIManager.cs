@@ -3,15 +3,16 @@ namespace Tessik.Game.UI;
 /// <summary>The assembly tab: every gun's recipe, and the bench that turns four parts into a gun, with luck.</summary>
 public sealed partial class ComposeUIManager : GameCtrlBase
 {
-    const int Price = 100;
+    private const int Price = 100;
 
-    readonly List<ComposeItem> recipes = [];
+    private readonly List<ComposeItem> recipes = [];
 
     public int curWeaponType;
     public List<MaterialInfoItem> materialInfoList = [];
     public ComposeItem? selectedComposeItem;
 
-    public static ComposeUIManager OpenComposePanel() => Open<ComposeUIManager>(UIManager.MenuFolder + "ComposePanel", UIManager.uiRoot);
+    public static ComposeUIManager OpenComposePanel() =>
+        Open<ComposeUIManager>(UIManager.MenuFolder + "ComposePanel", UIManager.uiRoot);
 
     public override void Init()
     {
@@ -42,12 +43,14 @@ public sealed partial class ComposeUIManager : GameCtrlBase
 
     public void SelectWeaponType(string type)
     {
-        if (!isComposeAnimationPlaying) TurnPage(ref curWeaponType, type, "weaponPanel", "select");
+        if (!isComposeAnimationPlaying)
+            TurnPage(ref curWeaponType, type, "weaponPanel", "select");
     }
 
     public void SelectWeapon(ComposeItem recipe)
     {
-        if (recipe == selectedComposeItem) return;
+        if (recipe == selectedComposeItem)
+            return;
         selectedComposeItem?.UnSelect();
         selectedComposeItem = recipe;
         OnGainReward();
@@ -59,7 +62,8 @@ public sealed partial class ComposeUIManager : GameCtrlBase
     /// <summary>Reads the selected recipe's stock afresh, since recipes share parts, and shows it on the bench.</summary>
     public void OnGainReward()
     {
-        if (selectedComposeItem is not { } recipe) return;
+        if (selectedComposeItem is not { } recipe)
+            return;
         recipe.UpdateUI();
         foreach (var (cell, (part, stock)) in materialInfoList.Zip(recipe.materials))
             cell.UpdateUI(part, stock);

@@ -3,8 +3,8 @@ namespace Tessik.Game.UI;
 /// <summary>One of the four part slots of the assembly bench.</summary>
 public sealed class MaterialInfoItem : GameCtrlBase
 {
-    const int BarWidth = 168, FramesToFill = 30;
-    const float ResultSeconds = 0.5f;
+    private const int BarWidth = 168, FramesToFill = 30;
+    private const float ResultSeconds = 0.5f;
 
     public int index;
     public StMaterial? stMaterial;
@@ -47,7 +47,7 @@ public sealed class MaterialInfoItem : GameCtrlBase
     public IEnumerator<Wait> ComposeAnimation(bool success)
     {
         Show("progressroot");
-        for (int frame = 1; frame <= FramesToFill; frame++)
+        for (var frame = 1; frame <= FramesToFill; frame++)
         {
             Set("progress", frame * BarWidth / FramesToFill);
             yield return Wait.EndOfFrame;

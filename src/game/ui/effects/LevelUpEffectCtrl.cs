@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 /// <summary>A short burst that marks a new level.</summary>
 public sealed class LevelUpEffectCtrl : GameCtrlBase
 {
-    const float Seconds = 0.75f;
+    private const float Seconds = 0.75f;
 
     public static SceneObject ShowLevelUpEffect(SceneObject parent) =>
         Open<LevelUpEffectCtrl>("UIPrefabs/MainGame/LevelUpEffect", parent).Owner;

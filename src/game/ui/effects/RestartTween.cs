@@ -22,7 +22,8 @@ public sealed class RestartTween : Component
 
     protected override void OnFrame()
     {
-        if (!t) return;
+        if (!t)
+            return;
         t = false;
         StartRoutine(Cycle());
     }
@@ -30,7 +31,7 @@ public sealed class RestartTween : Component
     // Hiding the object ends the cycle under way, so a new one is due when it shows again.
     protected override void OnDisable() => t |= !Owner.IsActive;
 
-    IEnumerator<Wait> Cycle()
+    private IEnumerator<Wait> Cycle()
     {
         yield return Wait.Seconds(Time);
         Tween.ForEach(tween => tween.Restart());

@@ -14,5 +14,6 @@ public static class UIEffectManager
     public static SceneObject Play(string effect, SceneObject parent) =>
         Widgets.AddChild(parent, Assets.Require<Template>(Folder + effect));
 
-    public static void ShowPurchaseSuccessEffect(ItemType itemType, int id) => UIPurchaseEffect.ShowUIPurchaseEffect(itemType, id);
+    public static void ShowPurchaseSuccessEffect(ItemType itemType, int id) =>
+        UIPurchaseEffect.ShowUIPurchaseEffect(itemType, id);
 }

@@ -3,8 +3,8 @@ namespace Tessik.Game.UI;
 /// <summary>A banner with the icon of something just bought.</summary>
 public sealed class UIPurchaseEffect : GameCtrlBase
 {
-    const string EnergyIcon = "sp";
-    const int EnergyIconHeight = 166;
+    private const string EnergyIcon = "sp";
+    private const int EnergyIconHeight = 166;
 
     public ItemType itemType;
     public int id;
@@ -15,14 +15,15 @@ public sealed class UIPurchaseEffect : GameCtrlBase
 
     public override void Init()
     {
-        string icon = itemType switch
+        var icon = itemType switch
         {
             ItemType.head => $"head{id}",
             ItemType.money => id switch { < 5 => "diamond", < 7 => "coin", _ => EnergyIcon },
             _ => $"WeaponPart_{id}",
         };
         Set("icon", icon);
-        if (icon == EnergyIcon) ComponentOf<Sprite>("icon").Height = EnergyIconHeight;
+        if (icon == EnergyIcon)
+            ComponentOf<Sprite>("icon").Height = EnergyIconHeight;
         Owner.Destroy(UIEffectManager.BannerSeconds);
         base.Init();
     }

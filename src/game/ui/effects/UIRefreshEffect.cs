@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 /// <summary>A bar of light that sweeps across a panel whose contents have changed.</summary>
 public sealed class UIRefreshEffect : GameCtrlBase
 {
-    const int Overhang = 20;
+    private const int Overhang = 20;
 
     /// <summary>Half the panel's extent, against the direction of the sweep.</summary>
     public float pos_x, pos_y, pos_z;

@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 /// <summary>A banner that announces a successful upgrade.</summary>
 public sealed class UIUpgradeEffect : GameCtrlBase
 {
-    static readonly Vector3 InFront = new(0, 0, -1000);
+    private static readonly Vector3 InFront = new(0, 0, -1000);
 
     public string effectName = "";
 

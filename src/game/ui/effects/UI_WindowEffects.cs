@@ -3,9 +3,9 @@ namespace Tessik.Game.UI;
 /// <summary>Flashes over the whole screen, and the slowly appearing victory and defeat banners.</summary>
 public sealed class UI_WindowEffects : GameCtrlBase
 {
-    const float BannerFadeSeconds = 6;
+    private const float BannerFadeSeconds = 6;
 
-    static UI_WindowEffects? _instance;
+    private static UI_WindowEffects? _instance;
 
     public static UI_WindowEffects? Instance => _instance;
 
@@ -29,19 +29,19 @@ public sealed class UI_WindowEffects : GameCtrlBase
 
     protected override void OnCreate() => _instance = this;
 
-    void FadeIn(string key)
+    private void FadeIn(string key)
     {
         var fade = ComponentOf<AlphaTween>(key);
         (fade.From, fade.To, fade.Duration) = (0, 1, BannerFadeSeconds);
         Play(key);
     }
 
-    void Play(string key)
+    private void Play(string key)
     {
         Show(key);
         ComponentOf<AlphaTween>(key).Restart();
     }
 
     [OnRuntimeReset]
-    static void Forget() => _instance = null;
+    private static void Forget() => _instance = null;
 }

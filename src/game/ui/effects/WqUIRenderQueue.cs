@@ -15,10 +15,12 @@ public sealed class WqUIRenderQueue : Component
 
     protected override void OnFrame() => Apply();
 
-    void Apply()
+    private void Apply()
     {
-        if (render?.SharedMaterial is not { } material) return;
+        if (render?.SharedMaterial is not { } material)
+            return;
         material.RenderQueue = renderQueue;
-        if (runOnlyOnce) Enabled = false;
+        if (runOnlyOnce)
+            Enabled = false;
     }
 }

@@ -4,7 +4,7 @@ namespace Tessik.Game.UI;
 public readonly record struct EquipmentSlot(int Number, int Level)
 {
     public const int Count = 4, StarsPerPiece = 5;
-    const int PiecesPerSlot = 3, FirstMaterial = 91;
+    private const int PiecesPerSlot = 3, FirstMaterial = 91;
 
     public bool IsAtMax => Level >= StarsPerPiece * PiecesPerSlot;
     public int Stars => Level == 0 ? 0 : (Level - 1) % StarsPerPiece + 1;

@@ -2,8 +2,8 @@ namespace Tessik.Game.UI;
 
 public sealed partial class EquipmentUIManager
 {
-    const int MaterialRows = 3;
-    const string ShortColor = "[FF1A17FF]", EnoughColor = "[32FF16FF]";
+    private const int MaterialRows = 3;
+    private const string ShortColor = "[FF1A17FF]", EnoughColor = "[32FF16FF]";
 
     /// <summary>How many of each equipment material the selected slot's next level takes.</summary>
     public List<int> materials = [];
@@ -39,10 +39,14 @@ public sealed partial class EquipmentUIManager
     public void Compose()
     {
         PlayClick();
-        if (!materialIsEnough) MessageBoxCtrl.ShowUp("材料不足!", null);
-        else if (block) return;
-        else if (UIManager.playerInfo.coin < curStUpgrade.price) MessageBoxCtrl.ShowUp("金币不足", null);
-        else OnComposeSuccess();
+        if (!materialIsEnough)
+            MessageBoxCtrl.ShowUp("材料不足!", null);
+        else if (block)
+            return;
+        else if (UIManager.playerInfo.coin < curStUpgrade.price)
+            MessageBoxCtrl.ShowUp("金币不足", null);
+        else
+            OnComposeSuccess();
     }
 
     public void OnComposeSuccess()
@@ -66,28 +70,31 @@ public sealed partial class EquipmentUIManager
 
     protected override void OnFrame()
     {
-        if (block && Clock.Time - btnBlockStartTime >= btnBlockTime) (btnBlockStartTime, block) = (0, false);
+        if (block && Clock.Time - btnBlockStartTime >= btnBlockTime)
+            (btnBlockStartTime, block) = (0, false);
     }
 
-    void ShowUpgrade(StUpgrade upgrade)
+    private void ShowUpgrade(StUpgrade upgrade)
     {
         curStUpgrade = upgrade;
         materials = EquipmentSlot.Amounts(upgrade);
         UpdateMaterialUI();
-        for (int row = 1; row <= MaterialRows; row++)
+        for (var row = 1; row <= MaterialRows; row++)
             Show($"material{row}", row <= stMaterialList.Count);
         Set("materials", true);
         Set("price", upgrade.price);
         Set("upgradeBtnbg", UIManager.ButtonTint(materialIsEnough && UIManager.playerInfo.coin >= upgrade.price));
     }
 
-    void SpendMaterials()
+    private void SpendMaterials()
     {
         foreach (var (stock, need) in dyMaterialList.Zip(EquipmentSlot.Needs(materials)))
         {
             stock!.num -= need.Amount;
-            if (stock.num == 0) LocalDataService.DeleteDyMaterial(stock);
-            else LocalDataService.UpdateDyMaterial(stock);
+            if (stock.num == 0)
+                LocalDataService.DeleteDyMaterial(stock);
+            else
+                LocalDataService.UpdateDyMaterial(stock);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 /// <summary>The equipment tab: the four slots that all heroes share, and the selected slot's detail.</summary>
 public sealed partial class EquipmentUIManager : GameCtrlBase
 {
-    const int LastLevelWithReminder = 9;
+    private const int LastLevelWithReminder = 9;
 
     public int curEquipIndex = 1;
     public int curCharacterIndex;
@@ -16,7 +16,7 @@ public sealed partial class EquipmentUIManager : GameCtrlBase
     public List<SceneObject> stars = [];
     public Camera? camera3d;
 
-    EquipmentSlot Selected => new(curEquipIndex, equipInfos[curEquipIndex - 1]);
+    private EquipmentSlot Selected => new(curEquipIndex, equipInfos[curEquipIndex - 1]);
 
     public static EquipmentUIManager OpenEquipmentPanel() =>
         Open<EquipmentUIManager>(UIManager.MenuFolder + "EquipmentPanel", UIManager.uiRoot);
@@ -41,7 +41,7 @@ public sealed partial class EquipmentUIManager : GameCtrlBase
     public void ShowEquipments()
     {
         equipInfos = [curDyRole.equipment1, curDyRole.equipment2, curDyRole.equipment3, curDyRole.equipment4];
-        for (int number = 1; number <= EquipmentSlot.Count; number++)
+        for (var number = 1; number <= EquipmentSlot.Count; number++)
         {
             var slot = new EquipmentSlot(number, equipInfos[number - 1]);
             var piece = slot.Piece;
@@ -66,19 +66,21 @@ public sealed partial class EquipmentUIManager : GameCtrlBase
         ShowProperties(piece, slot.Level);
         Show("upgrade", !slot.IsAtMax);
         Show("max", slot.IsAtMax);
-        if (!slot.IsAtMax) ShowUpgrade(slot.NextUpgrade);
+        if (!slot.IsAtMax)
+            ShowUpgrade(slot.NextUpgrade);
     }
 
     public void SelectEquipment(string index)
     {
         PlayClick();
-        int slot = ParseNumber(index);
+        var slot = ParseNumber(index);
         if (slot > EquipmentSlot.Count)
         {
             MessageBoxCtrl.ShowUp("马上!", null);
             return;
         }
-        if (slot == curEquipIndex) return;
+        if (slot == curEquipIndex)
+            return;
         Hide($"equip{curEquipIndex}select");
         curEquipIndex = slot;
         Show($"equip{slot}select");
@@ -87,7 +89,7 @@ public sealed partial class EquipmentUIManager : GameCtrlBase
 
     protected override void OnDestroy() => Release(camera3d);
 
-    void ShowPiece(string prefix, StEquipment piece)
+    private void ShowPiece(string prefix, StEquipment piece)
     {
         Set($"{prefix}name", piece.name_cn);
         Set($"{prefix}quality", piece.qualityType);
@@ -95,12 +97,12 @@ public sealed partial class EquipmentUIManager : GameCtrlBase
         Set($"{prefix}icon", $"equipment{piece.id}");
     }
 
-    void ShowProperties(StEquipment piece, int level)
+    private void ShowProperties(StEquipment piece, int level)
     {
-        string[] names = piece.propertyType.Split(',');
-        float[] values = MyTools.CalcEquipmentProperty(piece.part, level);
+        var names = piece.propertyType.Split(',');
+        var values = MyTools.CalcEquipmentProperty(piece.part, level);
         Show("property2", names.Length > 1);
-        for (int row = 1; row <= names.Length; row++)
+        for (var row = 1; row <= names.Length; row++)
         {
             Set($"property{row}name", names[row - 1]);
             Set($"property{row}value", values[row - 1]);
@@ -108,11 +110,11 @@ public sealed partial class EquipmentUIManager : GameCtrlBase
     }
 
     // Children past the stars are level-up effects.
-    static void LightStars(SceneObject row, int lit)
+    private static void LightStars(SceneObject row, int lit)
     {
-        for (int star = 0; star < EquipmentSlot.StarsPerPiece; star++)
+        for (var star = 0; star < EquipmentSlot.StarsPerPiece; star++)
             row.Children[star].SetActive(star < lit);
     }
 
-    static Color ColorOf(StEquipment piece) => UIManager.QualityColorList[piece.quality - 1];
+    private static Color ColorOf(StEquipment piece) => UIManager.QualityColorList[piece.quality - 1];
 }

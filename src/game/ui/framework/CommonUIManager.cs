@@ -6,9 +6,9 @@ namespace Tessik.Game.UI;
 public sealed class CommonUIManager : GameCtrlBase
 {
     public const string MapTab = "2";
-    const string HomeTab = "1";
-    const int ComposeTab = 4, ShopTab = 8;
-    const float TabPitch = 200;
+    private const string HomeTab = "1";
+    private const int ComposeTab = 4, ShopTab = 8;
+    private const float TabPitch = 200;
 
     /// <summary>The open tab; 0 before the first.</summary>
     public int curPanelIndex;
@@ -21,12 +21,13 @@ public sealed class CommonUIManager : GameCtrlBase
     public bool firstOpen = true;
     public string[] titleList = ["首页", "地图", "武器", "合成", "人物", "装备", "背包", "商店"];
 
-    public static CommonUIManager OpenCommonPanel() => Open<CommonUIManager>(UIManager.MenuFolder + "CommonPanel", UIManager.uiRoot);
+    public static CommonUIManager OpenCommonPanel() =>
+        Open<CommonUIManager>(UIManager.MenuFolder + "CommonPanel", UIManager.uiRoot);
 
     public override void Init()
     {
         UpdateMoney();
-        string tab = UIManager.isMap ? MapTab : HomeTab;
+        var tab = UIManager.isMap ? MapTab : HomeTab;
         UIManager.isMap = false;
         OpenPanel(tab);
         Set("title", titleList[curPanelIndex - 1]);
@@ -43,19 +44,24 @@ public sealed class CommonUIManager : GameCtrlBase
 
     public void OpenPanel(string index)
     {
-        int tab = ParseNumber(index);
-        if (tab == curPanelIndex || (curPanelIndex == ComposeTab && ComposeUIManager.isComposeAnimationPlaying)) return;
-        if (UIManager.uiPanelDic.Remove(curPanelIndex, out var open)) open.Close();
+        var tab = ParseNumber(index);
+        if (tab == curPanelIndex || (curPanelIndex == ComposeTab && ComposeUIManager.isComposeAnimationPlaying))
+            return;
+        if (UIManager.uiPanelDic.Remove(curPanelIndex, out var open))
+            open.Close();
         curPanelIndex = tab;
 
         // The shop's tab stands apart from the row, so the marker stays where it was.
         if (tab != ShopTab)
         {
             Set("select", new Vector3(TabPitch * (tab - 1), 0, 0));
-            if (!firstOpen) ta.Restart();
+            if (!firstOpen)
+                ta.Restart();
         }
-        if (OpenScreen(tab) is { } screen) UIManager.uiPanelDic[tab] = screen;
-        if (!firstOpen) titleTp[0].Restart();
+        if (OpenScreen(tab) is { } screen)
+            UIManager.uiPanelDic[tab] = screen;
+        if (!firstOpen)
+            titleTp[0].Restart();
         firstOpen = false;
     }
 
@@ -69,7 +75,7 @@ public sealed class CommonUIManager : GameCtrlBase
 
     public void OpenSettingsPanel() => SettingsUIManager.OpenSettingsPanel();
 
-    static GameCtrlBase? OpenScreen(int tab) => tab switch
+    private static GameCtrlBase? OpenScreen(int tab) => tab switch
     {
         1 => MainMenuUIManager.OpenMainMenuPanel(),
         2 => MapUIManager.OpenMapPanel(),

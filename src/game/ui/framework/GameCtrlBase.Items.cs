@@ -11,7 +11,8 @@ public partial class GameCtrlBase
         {
             foreach (var item in onSceneItems)
             {
-                if (item.Key == key) return item.Value;
+                if (item.Key == key)
+                    return item.Value;
             }
             throw new KeyNotFoundException("Dont contain this key : " + key);
         }
@@ -29,15 +30,19 @@ public partial class GameCtrlBase
 
     public T ComponentOf<T>(string key) where T : Component => ObjectOf(key).Require<T>();
 
-    /// <summary>Moves from one numbered page to another: the items "prefix + number" go off for the old and on for the new.</summary>
+    /// <summary>
+    /// Moves from one numbered page to another: the items "prefix + number" go off for the old and on for the new.
+    /// </summary>
     /// <returns>False if that page is shown already.</returns>
     protected bool TurnPage(ref int current, string page, params ReadOnlySpan<string> prefixes)
     {
-        int next = ParseNumber(page);
-        if (next == current) return false;
-        foreach (string prefix in prefixes)
+        var next = ParseNumber(page);
+        if (next == current)
+            return false;
+        foreach (var prefix in prefixes)
         {
-            if (current != 0) Hide(prefix + current);
+            if (current != 0)
+                Hide(prefix + current);
             Show(prefix + next);
         }
         current = next;
@@ -53,7 +58,8 @@ public partial class GameCtrlBase
     /// <summary>Stops a camera that draws into one of the screen's pictures.</summary>
     protected static void Release(Camera? camera)
     {
-        if (camera == null) return;
+        if (camera == null)
+            return;
         camera.Target = null;
         camera.Enabled = false;
     }

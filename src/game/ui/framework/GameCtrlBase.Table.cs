@@ -30,7 +30,8 @@ public partial class GameCtrlBase
     {
         var sides = word.Split('=');
         var steps = sides[^1].Split('/', 2);
-        var found = byName[steps[0]].Select(first => steps is [_, var rest] ? first.Find(rest) : first).OfType<SceneObject>().ToList();
+        var found =
+            byName[steps[0]].Select(first => steps is [_, var rest] ? first.Find(rest) : first).OfType<SceneObject>().ToList();
         if (found is not [var item])
             throw entry.Fault($"{found.Count} objects are named \"{sides[^1]}\"");
         var link = entry.Key == ObjectsOnly ? PropertyLink.To(item) : PropertyLink.To(item, entry.Key);
@@ -47,7 +48,8 @@ public partial class GameCtrlBase
             : parts["choices"].Value.Split('|');
         return choices.SelectMany(choice => ExpandBraces(word.Replace(parts[0].Value, choice)));
 
-        static IEnumerable<string> Between(int first, int last) => Enumerable.Range(first, last - first + 1).Select(number => $"{number}");
+        static IEnumerable<string> Between(int first, int last) =>
+            Enumerable.Range(first, last - first + 1).Select(number => $"{number}");
     }
 
     [GeneratedRegex(@"\{(?:(?<first>\d+)-(?<last>\d+)|(?<choices>[^}]*))\}")]

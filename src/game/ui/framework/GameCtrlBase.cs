@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 /// <summary>Base of every screen, popup and list cell. Its template holds the widgets; code reaches them by key.</summary>
 public partial class GameCtrlBase : Component
 {
-    const float BringInDistance = 900;
+    private const float BringInDistance = 900;
 
     public List<MyDictionay> onSceneItems = [];
 
@@ -31,10 +31,12 @@ public partial class GameCtrlBase : Component
 
     public virtual void UIBringInAnimation(int direction)
     {
-        if (tweenPos == null) return;
+        if (tweenPos == null)
+            return;
         tweenPos.From = new Vector3(direction >= 0 ? BringInDistance : -BringInDistance, 0, 0);
         tweenPos.Restart();
-        if (onReopen != null) tweenPos.Finished = () => onReopen?.Invoke();
+        if (onReopen != null)
+            tweenPos.Finished = () => onReopen?.Invoke();
         tweenScale?.Restart();
         tweenAlpha?.Restart();
     }
@@ -57,7 +59,7 @@ public partial class GameCtrlBase : Component
 
     protected static void PlayClick() => GameAudioManager.PlayBGM("ui_click");
 
-    static void RunOnce(ref Action? slot)
+    private static void RunOnce(ref Action? slot)
     {
         var action = slot;
         slot = null;

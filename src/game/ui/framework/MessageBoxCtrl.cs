@@ -5,7 +5,7 @@ namespace Tessik.Game.UI;
 /// <summary>The message box. Only one is up at a time: a new one closes the last.</summary>
 public sealed class MessageBoxCtrl : GameCtrlBase
 {
-    const float FrontOfAllPopups = -1000;
+    private const float FrontOfAllPopups = -1000;
 
     public static MessageBoxCtrl instance = null!;
 
@@ -15,7 +15,8 @@ public sealed class MessageBoxCtrl : GameCtrlBase
 
     public static void ShowUp(string text)
     {
-        if (instance.Exists()) instance.Close();
+        if (instance.Exists())
+            instance.Close();
         instance = Open<MessageBoxCtrl>(UIManager.MenuFolder + "MessageBox", FindRoot(UIManager.PopupRootName));
         instance.Owner.LocalPosition = new Vector3(0, 0, FrontOfAllPopups);
         instance.Set("messagelb", text);
@@ -48,14 +49,14 @@ public sealed class MessageBoxCtrl : GameCtrlBase
 
     public void CloseButton() => Answer(OnCloseBtn);
 
-    void KeepOnlyOk(Action? onOk)
+    private void KeepOnlyOk(Action? onOk)
     {
         Hide("CloseBtn");
         OnOkBtn = onOk;
         _grid.Reposition();
     }
 
-    void Answer(Action? action)
+    private void Answer(Action? action)
     {
         if (action != null)
         {
@@ -66,5 +67,5 @@ public sealed class MessageBoxCtrl : GameCtrlBase
     }
 
     [OnRuntimeReset]
-    static void Forget() => instance = null!;
+    private static void Forget() => instance = null!;
 }

@@ -9,10 +9,13 @@ public sealed partial class UIManager
 
     /// <summary>Guns index it by their quality, everything else by quality − 1.</summary>
     public static readonly Color[] QualityColorList =
-        [FromBytes(205, 216, 216), FromBytes(103, 255, 0), FromBytes(0, 182, 255), FromBytes(213, 0, 255), FromBytes(255, 139, 0)];
+        [FromBytes(205, 216, 216), FromBytes(103, 255, 0), FromBytes(0, 182, 255), FromBytes(213, 0, 255),
+            FromBytes(255, 139, 0)];
 
-    public static readonly Color[] nameColorList = [FromBytes(105, 255, 127), FromBytes(142, 224, 245), FromBytes(235, 189, 255), FromBytes(253, 249, 168)];
-    public static readonly Color[] titleColorList = [FromBytes(55, 132, 53), FromBytes(34, 105, 176), FromBytes(113, 26, 113), FromBytes(224, 98, 5)];
+    public static readonly Color[] nameColorList =
+        [FromBytes(105, 255, 127), FromBytes(142, 224, 245), FromBytes(235, 189, 255), FromBytes(253, 249, 168)];
+    public static readonly Color[] titleColorList =
+        [FromBytes(55, 132, 53), FromBytes(34, 105, 176), FromBytes(113, 26, 113), FromBytes(224, 98, 5)];
 
     public static readonly Color[] bgColorList =
         [FromBytes(231, 226, 193, 180), FromBytes(231, 226, 193, 180), FromBytes(207, 165, 214, 180), FromBytes(255, 241, 88)];

@@ -5,7 +5,7 @@ public sealed partial class UIManager : Component
 {
     public const string MenuFolder = "UIPrefabs/MainMenu/";
     public const string UIRootName = "UI Root", PopupRootName = "Popup Root";
-    const int DaysInWeek = 7;
+    private const int DaysInWeek = 7;
 
     /// <summary>The open tab's screen under its tab number.</summary>
     public static Map<int, GameCtrlBase> uiPanelDic = new();
@@ -45,10 +45,12 @@ public sealed partial class UIManager : Component
     /// <summary>Opens the daily offers again on a new day of the year; the year itself is not compared.</summary>
     public static void InitEveryDayData()
     {
-        int today = Clock.Now.DayOfYear;
-        if (playerInfo.lastLoginDay == today) return;
+        var today = Clock.Now.DayOfYear;
+        if (playerInfo.lastLoginDay == today)
+            return;
         playerInfo.lastLoginDay = today;
-        if (playerInfo.isSignUped && playerInfo.signDay >= DaysInWeek) playerInfo.signDay = 0;
+        if (playerInfo.isSignUped && playerInfo.signDay >= DaysInWeek)
+            playerInfo.signDay = 0;
         playerInfo.isSignUped = false;
         playerInfo.dailypurchase = playerInfo.firstdoublepurchase = true;
         LocalDataService.UpdatePlayerInfo(playerInfo);
@@ -58,13 +60,14 @@ public sealed partial class UIManager : Component
     public static void SaveMoney()
     {
         LocalDataService.UpdatePlayerInfo(playerInfo);
-        if (currentCommonPanel.Exists()) currentCommonPanel.UpdateMoney();
+        if (currentCommonPanel.Exists())
+            currentCommonPanel.UpdateMoney();
     }
 
     protected override void OnStart() => InitUI();
 
     [OnRuntimeReset]
-    static void Forget()
+    private static void Forget()
     {
         (uiPanelDic, uIPlayerCtrls, gameData) = (new(), [], new());
         (currentCommonPanel, uiRoot, popupRoot, playerInfo) = (null!, null!, null!, null!);

@@ -5,8 +5,8 @@ namespace Tessik.Game.UI;
 /// <summary>The daily gift: diamonds and one of four guns, once each calendar day.</summary>
 public sealed class Gift1Popup : GiftPopup
 {
-    const string LastGiftKey = "freetime";
-    const int Diamonds = 120;
+    private const string LastGiftKey = "freetime";
+    private const int Diamonds = 120;
 
     public int[] gunList = [4, 9, 13, 17];
 
@@ -20,18 +20,20 @@ public sealed class Gift1Popup : GiftPopup
 
     public void Click()
     {
-        if (IsToday(long.Parse(Prefs.GetString(LastGiftKey, "0"), CultureInfo.InvariantCulture))) AfterVideo(Grant);
-        else MessageBoxCtrl.ShowUp("今天已领取", null);
+        if (IsToday(long.Parse(Prefs.GetString(LastGiftKey, "0"), CultureInfo.InvariantCulture)))
+            AfterVideo(Grant);
+        else
+            MessageBoxCtrl.ShowUp("今天已领取", null);
     }
 
-    void Grant()
+    private void Grant()
     {
         AddDiamonds(Diamonds);
-        int gun = gunList[Rng.Range(0, gunList.Length)];
+        var gun = gunList[Rng.Range(0, gunList.Length)];
         Inventory.AddGun(gun);
         Finish(new() { [Goods.Diamonds] = Diamonds, [gun] = 1 });
 
-        string now = Trans(Clock.UtcNow).ToString(CultureInfo.InvariantCulture);
+        var now = Trans(Clock.UtcNow).ToString(CultureInfo.InvariantCulture);
         Prefs.SetString(LastGiftKey, now);
         Prefs.Save();
         Log.Info(now);

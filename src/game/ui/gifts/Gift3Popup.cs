@@ -3,8 +3,8 @@ namespace Tessik.Game.UI;
 /// <summary>The lucky draw: four of the materials on display, and the badge if it comes up before the fourth.</summary>
 public sealed class Gift3Popup : GiftPopup
 {
-    const int MaterialsWon = 4;
-    const float HighlightSeconds = 0.25f;
+    private const int MaterialsWon = 4;
+    private const float HighlightSeconds = 0.25f;
 
     public Action? onGainReward;
 
@@ -18,7 +18,8 @@ public sealed class Gift3Popup : GiftPopup
     public List<SceneObject> selectList = [];
     public Map<int, int> reward = new();
 
-    public static Gift3Popup OpenGift3Popup(Action? onGainReward) => OpenGift<Gift3Popup>(popup => popup.onGainReward = onGainReward);
+    public static Gift3Popup OpenGift3Popup(Action? onGainReward) =>
+        OpenGift<Gift3Popup>(popup => popup.onGainReward = onGainReward);
 
     public override void Init()
     {
@@ -30,7 +31,7 @@ public sealed class Gift3Popup : GiftPopup
 
     public void Click() => AfterVideo(Grant);
 
-    void CollectCells()
+    private void CollectCells()
     {
         foreach (var cell in ObjectOf("grid").Children)
         {
@@ -41,12 +42,12 @@ public sealed class Gift3Popup : GiftPopup
         }
     }
 
-    void PickPrizes()
+    private void PickPrizes()
     {
-        int badgeCell = Rng.Range(0, selectList.Count);
-        for (int cell = 0; cell < selectList.Count; cell++)
+        var badgeCell = Rng.Range(0, selectList.Count);
+        for (var cell = 0; cell < selectList.Count; cell++)
         {
-            int material = TakeAny(idList);
+            var material = TakeAny(idList);
             var prize = cell == badgeCell
                 ? Goods.OfReward(Goods.Badges)! with { Name = "Badge" }
                 : Goods.Of(LocalDataService.GetStMaterialById(material));
@@ -55,9 +56,9 @@ public sealed class Gift3Popup : GiftPopup
         }
     }
 
-    IEnumerator<Wait> RunHighlight()
+    private IEnumerator<Wait> RunHighlight()
     {
-        for (int cell = 0; ;)
+        for (var cell = 0; ;)
         {
             yield return Wait.Seconds(HighlightSeconds);
             selectList[cell].SetActive(false);
@@ -66,11 +67,11 @@ public sealed class Gift3Popup : GiftPopup
         }
     }
 
-    void Grant()
+    private void Grant()
     {
-        for (int materials = 0; materials < MaterialsWon;)
+        for (var materials = 0; materials < MaterialsWon;)
         {
-            int prize = TakeAny(randomList);
+            var prize = TakeAny(randomList);
             if (prize == Goods.Badges)
             {
                 UIManager.playerInfo.weaponpiece++;
@@ -85,9 +86,9 @@ public sealed class Gift3Popup : GiftPopup
         Finish(reward, onGainReward);
     }
 
-    static int TakeAny(List<int> ids)
+    private static int TakeAny(List<int> ids)
     {
-        int id = ids[Rng.Range(0, ids.Count)];
+        var id = ids[Rng.Range(0, ids.Count)];
         ids.Remove(id);
         return id;
     }

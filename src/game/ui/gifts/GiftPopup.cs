@@ -8,7 +8,8 @@ public abstract class GiftPopup : GameCtrlBase
     protected static T OpenGift<T>(Action<T>? setUp = null) where T : GiftPopup =>
         Open(UIManager.MenuFolder + typeof(T).Name, FindRoot(UIManager.PopupRootName), setUp);
 
-    protected static void AfterVideo(Action grant) => VexaGlobal.StartAds().CallAds(AdKeys.Video, () => AndroidInterface.PlayAd(grant));
+    protected static void AfterVideo(Action grant) =>
+        VexaGlobal.StartAds().CallAds(AdKeys.Video, () => AndroidInterface.PlayAd(grant));
 
     protected static void AddDiamonds(int count)
     {

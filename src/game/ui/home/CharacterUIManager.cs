@@ -31,9 +31,11 @@ public sealed class CharacterUIManager : GameCtrlBase
     public void SelectCharacter(string character)
     {
         PlayClick();
-        int previous = curCharacterIndex;
-        if (!TurnPage(ref curCharacterIndex, character, "select")) return;
-        if (previous != 0) players[previous - 1].Owner.LocalPosition = UIPlayerCtrl.ParkedBelow;
+        var previous = curCharacterIndex;
+        if (!TurnPage(ref curCharacterIndex, character, "select"))
+            return;
+        if (previous != 0)
+            players[previous - 1].Owner.LocalPosition = UIPlayerCtrl.ParkedBelow;
         players[curCharacterIndex - 1].Owner.LocalPosition = Vector3.Zero;
         tweenScales[curCharacterIndex - 1].Restart();
         ShowCharacterDetail();
@@ -41,7 +43,7 @@ public sealed class CharacterUIManager : GameCtrlBase
 
     public void ShowCharacterDetail()
     {
-        int hero = curCharacterIndex;
+        var hero = curCharacterIndex;
         var role = stRoles[hero - 1];
         Set("name2", role.name);
         Set("name", $"character_name{hero}");

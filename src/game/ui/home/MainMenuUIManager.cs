@@ -5,7 +5,7 @@ namespace Tessik.Game.UI;
 /// <summary>The home tab: the heroes' carousel, the gifts and the way to the map.</summary>
 public sealed class MainMenuUIManager : GameCtrlBase
 {
-    const float SpinUpRate = 5, SpinDownRate = 10;
+    private const float SpinUpRate = 5, SpinDownRate = 10;
 
     public StMap lastStMap = null!;
     public StRole curStRole = null!;
@@ -18,7 +18,7 @@ public sealed class MainMenuUIManager : GameCtrlBase
     /// <summary>Degrees a second.</summary>
     public float currentXSpeed;
 
-    SceneObject Model => players[curCharacterIndex - 1].Owner;
+    private SceneObject Model => players[curCharacterIndex - 1].Owner;
 
     public static MainMenuUIManager OpenMainMenuPanel() =>
         Open<MainMenuUIManager>(UIManager.MenuFolder + "MainMenuPanel", UIManager.uiRoot);
@@ -56,7 +56,7 @@ public sealed class MainMenuUIManager : GameCtrlBase
     {
         PlayClick();
         Model.LocalPosition = UIPlayerCtrl.ParkedBelow;
-        int next = curCharacterIndex + ParseNumber(step);
+        var next = curCharacterIndex + ParseNumber(step);
         Present(next > UIPlayerCtrl.HeroCount ? 1 : next < 1 ? UIPlayerCtrl.HeroCount : next);
         if (curDyRole.unlock && UIManager.playerInfo.character != curCharacterIndex)
         {
@@ -100,17 +100,18 @@ public sealed class MainMenuUIManager : GameCtrlBase
 
     protected override void OnFrame()
     {
-        float seconds = Clock.DeltaTime;
-        if (Widgets.IsPointerOverWidget || seconds == 0) return;
-        bool touched = Input.Touches.Count > 0;
-        float target = touched ? rotSpeed * Input.Touches[0].Delta.X / seconds : 0;
+        var seconds = Clock.DeltaTime;
+        if (Widgets.IsPointerOverWidget || seconds == 0)
+            return;
+        var touched = Input.Touches.Count > 0;
+        var target = touched ? rotSpeed * Input.Touches[0].Delta.X / seconds : 0;
         currentXSpeed = Maths.Lerp(currentXSpeed, target, (touched ? SpinUpRate : SpinDownRate) * seconds);
         Model.Rotation = Quaternion.AngleAxis(-currentXSpeed * seconds, Vector3.Up) * Model.Rotation;
     }
 
     protected override void OnDestroy() => Release(camera3d);
 
-    void Present(int character)
+    private void Present(int character)
     {
         curCharacterIndex = character;
         Model.LocalPosition = Vector3.Zero;
@@ -120,7 +121,7 @@ public sealed class MainMenuUIManager : GameCtrlBase
         curDyRole = LocalDataService.GetDyRoleByStId(character);
     }
 
-    static void ShowNotice(Action<VexaTools> show)
+    private static void ShowNotice(Action<VexaTools> show)
     {
         show(FindRoot("VexaTools").Require<VexaTools>());
         FindRoot("CommonPanel").Find("Mask")!.SetActive(true);

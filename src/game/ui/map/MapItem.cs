@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 /// <summary>One map's card in the map screen's row.</summary>
 public sealed class MapItem : GameCtrlBase
 {
-    const int LastEasyMap = 10, LastNormalMap = 20;
+    private const int LastEasyMap = 10, LastNormalMap = 20;
 
     public StMap stMap = null!;
     public DyMap? dyMap;
@@ -26,7 +26,8 @@ public sealed class MapItem : GameCtrlBase
 
     public void InitUI()
     {
-        if (dyMap is { star: > 0 }) ObjectOf("stars").Children[dyMap.star - 1].SetActive(true);
+        if (dyMap is { star: > 0 })
+            ObjectOf("stars").Children[dyMap.star - 1].SetActive(true);
         var (difficulty, color) = stMap.id switch
         {
             <= LastEasyMap => ("简单", UIManager.difficultyEasyColor),

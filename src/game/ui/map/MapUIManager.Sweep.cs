@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 // A sweep buys a passed map's drops, but not its coins, without playing it.
 public sealed partial class MapUIManager
 {
-    const int SweepPrice = 10;
+    private const int SweepPrice = 10;
 
     public void Clear()
     {
@@ -36,7 +36,7 @@ public sealed partial class MapUIManager
         Hide("btn_closeclear");
     }
 
-    IEnumerator<Wait> ClearDelay(List<MapDrop> drops)
+    private IEnumerator<Wait> ClearDelay(List<MapDrop> drops)
     {
         yield return StartRoutine(RewardItem.Deal(this["rewardGrid"], drops.Select(drop => (drop.RewardId, drop.Count))));
         Show("btn_closeclear");

@@ -3,8 +3,8 @@ namespace Tessik.Game.UI;
 /// <summary>The map tab: the row of maps, the selected map's goals and drops, and the way into it.</summary>
 public sealed partial class MapUIManager : GameCtrlBase
 {
-    const float CellPitch = 580, ScrollAtEnd = 15469, RowHeight = 73;
-    const int FirstMapAtEnd = 28, FinalMap = 30;
+    private const float CellPitch = 580, ScrollAtEnd = 15469, RowHeight = 73;
+    private const int FirstMapAtEnd = 28, FinalMap = 30;
 
     public List<MapItem> mapList = [];
 
@@ -32,7 +32,7 @@ public sealed partial class MapUIManager : GameCtrlBase
         foreach (var map in LocalDataService.GetAllStMaps())
             mapList.Add(MapItem.ShowMapItem(ObjectOf("mapGrid"), map, LocalDataService.GetDyMapById(map.id), lastDyMap, Select));
 
-        float scroll = lastDyMap.id < FirstMapAtEnd ? (lastDyMap.id - 1) * CellPitch : ScrollAtEnd;
+        var scroll = lastDyMap.id < FirstMapAtEnd ? (lastDyMap.id - 1) * CellPitch : ScrollAtEnd;
         Set("mapPanelOffset", new Vector2(scroll, RowHeight));
         Set("mapPanelPos", new Vector3(-scroll, RowHeight, 0));
         mapList[lastDyMap.id - 1].Select();
@@ -40,7 +40,8 @@ public sealed partial class MapUIManager : GameCtrlBase
 
     public void Select(MapItem cell)
     {
-        if (cell == selectMap) return;
+        if (cell == selectMap)
+            return;
         selectMap?.UnSelect();
         (selectMap, stMap, dyMap) = (cell, cell.stMap, cell.dyMap);
         UpdateUI();
@@ -54,7 +55,7 @@ public sealed partial class MapUIManager : GameCtrlBase
         Set("missioninfo", "\u3000\u3000" + stMap.target_cn);
         ShowDrops();
 
-        bool unlocked = stMap.id <= lastDyMap.id;
+        var unlocked = stMap.id <= lastDyMap.id;
         Set("btn_enter", unlocked);
         Set("btn_enter_bg1", UIManager.ButtonTint(unlocked));
         Set("btn_enter_bg2", UIManager.ButtonTint(unlocked));
@@ -77,14 +78,15 @@ public sealed partial class MapUIManager : GameCtrlBase
         Loading.EnterLoadingScene();
     }
 
-    void ShowDrops()
+    private void ShowDrops()
     {
         mapReward = MapDrop.TextsOf(stMap);
-        for (int slot = 1; slot <= mapReward.Count; slot++)
+        for (var slot = 1; slot <= mapReward.Count; slot++)
         {
             var goods = MapDrop.Parse(mapReward[slot - 1])?.Goods;
             Show($"reward{slot}", goods != null);
-            if (goods == null) continue;
+            if (goods == null)
+                continue;
             Set($"rewardicon{slot}", goods.Icon);
             Set($"rewardquality{slot}", goods.Color);
         }

@@ -2,10 +2,12 @@ using System.Globalization;
 
 namespace Tessik.Game.UI;
 
-/// <summary>One of a map's drops, written "id,count": a gun part up to id 100, above that 100 plus an experience card's id.</summary>
+/// <summary>
+/// One of a map's drops, written "id,count": a gun part up to id 100, above that 100 plus an experience card's id.
+/// </summary>
 public readonly record struct MapDrop(int Id, int Count)
 {
-    const int LastPart = 100;
+    private const int LastPart = 100;
 
     public int RewardId => Id + Goods.MaterialBase;
     public Goods Goods => Goods.OfReward(RewardId)!;
@@ -15,15 +17,18 @@ public readonly record struct MapDrop(int Id, int Count)
     /// <summary>Null for an empty slot.</summary>
     public static MapDrop? Parse(string? text)
     {
-        if (text is null or "" or "null") return null;
-        int[] numbers = Array.ConvertAll(text.Split(','), number => int.Parse(number, CultureInfo.InvariantCulture));
+        if (text is null or "" or "null")
+            return null;
+        var numbers = Array.ConvertAll(text.Split(','), number => int.Parse(number, CultureInfo.InvariantCulture));
         return new MapDrop(numbers[0], numbers[1]);
     }
 
     public void Grant()
     {
-        if (Id <= LastPart) Inventory.AddMaterial(Id, Count);
-        else Inventory.AddExpCard(Id - LastPart, Count);
+        if (Id <= LastPart)
+            Inventory.AddMaterial(Id, Count);
+        else
+            Inventory.AddExpCard(Id - LastPart, Count);
     }
 
     /// <summary>Opens a screen's tip about this drop at the cell that shows it.</summary>

@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 /// <summary>One cell of goods received.</summary>
 public sealed class RewardItem : GameCtrlBase
 {
-    const float SecondsBetweenCells = 0.15f;
+    private const float SecondsBetweenCells = 0.15f;
 
     /// <summary>The reward id, a comma and the count.</summary>
     public string reward = "";
@@ -31,7 +31,7 @@ public sealed class RewardItem : GameCtrlBase
 
     public void InitUI()
     {
-        string[] parts = reward.Split(',');
+        var parts = reward.Split(',');
         Goods.OfReward(ParseNumber(parts[0]))?.ShowOn(this);
         Set("num", ParseNumber(parts[1]));
     }

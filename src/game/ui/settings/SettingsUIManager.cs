@@ -3,14 +3,14 @@ namespace Tessik.Game.UI;
 /// <summary>The settings popup: music, sound and resolution, each saved as it is switched.</summary>
 public sealed class SettingsUIManager : GameCtrlBase
 {
-    static readonly Color ActiveColor = new(1, 0.58f, 0, 1), IdleColor = new(0.49f, 0.28f, 0, 1);
-    static readonly Vector3 KnobOff = new(0, 0, 180);
+    private static readonly Color ActiveColor = new(1, 0.58f, 0, 1), IdleColor = new(0.49f, 0.28f, 0, 1);
+    private static readonly Vector3 KnobOff = new(0, 0, 180);
 
     public int highResolutionWidth, highResolutionHeight;
     public int mideumResolutionWidth, mideumResolutionHeight;
     public int lowResolutionWidth, lowResolutionHeight;
 
-    static PlayerInfo Player => UIManager.playerInfo;
+    private static PlayerInfo Player => UIManager.playerInfo;
 
     public static void OpenSettingsPanel() => Open<SettingsUIManager>(UIManager.MenuFolder + "SettingsPanel", UIManager.uiRoot);
 
@@ -50,31 +50,35 @@ public sealed class SettingsUIManager : GameCtrlBase
 
     public void ResolutionSwitch(string resolution)
     {
-        if (resolution == Player.resolution) return;
+        if (resolution == Player.resolution)
+            return;
         PlayClick();
         Player.resolution = resolution;
         Save();
-        if (resolution == Resolutions.High) Display.SetResolution(highResolutionWidth, highResolutionHeight);
-        else if (resolution == Resolutions.Medium) Display.SetResolution(mideumResolutionWidth, mideumResolutionHeight);
-        else if (resolution == Resolutions.Low) Display.SetResolution(lowResolutionWidth, lowResolutionHeight);
+        if (resolution == Resolutions.High)
+            Display.SetResolution(highResolutionWidth, highResolutionHeight);
+        else if (resolution == Resolutions.Medium)
+            Display.SetResolution(mideumResolutionWidth, mideumResolutionHeight);
+        else if (resolution == Resolutions.Low)
+            Display.SetResolution(lowResolutionWidth, lowResolutionHeight);
     }
 
-    void Save()
+    private void Save()
     {
         InitUI();
         LocalDataService.UpdatePlayerInfo(Player);
     }
 
-    void ShowSwitch(string key, bool on)
+    private void ShowSwitch(string key, bool on)
     {
         Set(key, on ? Vector3.Zero : KnobOff);
         Set($"{key}labelon", on ? ActiveColor : IdleColor);
         Set($"{key}labeloff", on ? IdleColor : ActiveColor);
     }
 
-    void ShowChoice(string key, string resolution)
+    private void ShowChoice(string key, string resolution)
     {
-        bool chosen = Player.resolution == resolution;
+        var chosen = Player.resolution == resolution;
         Set(key, chosen ? Color.White : Color.Black);
         Set($"{key}label", chosen ? ActiveColor : IdleColor);
     }

@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 /// <summary>An overlay that shows one step of the guide to the menus.</summary>
 public sealed class UIGuideManager : GameCtrlBase
 {
-    const float TimedStepSeconds = 3;
+    private const float TimedStepSeconds = 3;
 
     public List<SceneObject> guides = [];
 
@@ -18,9 +18,12 @@ public sealed class UIGuideManager : GameCtrlBase
     public override void Init()
     {
         guides[index - 1].SetActive(true);
-        if (index is 2 or 8 or 15 or 29) CallAfter(TimedStepSeconds, Close);
-        if (Scenes.ActiveName == "Logo") SaveStep(LocalDataService.GetPlayerInfo(), 1);
-        else if (Scenes.ActiveName is "UI" or "Shooting2D") SaveStep(UIManager.playerInfo, index);
+        if (index is 2 or 8 or 15 or 29)
+            CallAfter(TimedStepSeconds, Close);
+        if (Scenes.ActiveName == "Logo")
+            SaveStep(LocalDataService.GetPlayerInfo(), 1);
+        else if (Scenes.ActiveName is "UI" or "Shooting2D")
+            SaveStep(UIManager.playerInfo, index);
         base.Init();
     }
 
@@ -30,7 +33,7 @@ public sealed class UIGuideManager : GameCtrlBase
         Close();
     }
 
-    static void SaveStep(PlayerInfo player, int step)
+    private static void SaveStep(PlayerInfo player, int step)
     {
         player.uiguidestep = step;
         LocalDataService.UpdatePlayerInfo(player);

@@ -4,7 +4,7 @@ namespace Tessik.Game.UI;
 
 public sealed partial class ShopUIManager
 {
-    const int DailyPack = 50, VideoPack = 100, SmallPack = 470, LargePack = 1660;
+    private const int DailyPack = 50, VideoPack = 100, SmallPack = 470, LargePack = 1660;
 
     /// <summary>Packs 3 and 4 cost nothing and have no limit.</summary>
     public void BuyMoney(string index)
@@ -15,17 +15,29 @@ public sealed partial class ShopUIManager
                 Player.dailypurchase = false;
                 GiveDiamonds(DailyPack);
                 break;
-            case "2": VexaGlobal.StartAds().CallAds(AdKeys.Video, () => GiveDiamonds(VideoPack)); break;
-            case "3": GiveDiamonds(SmallPack); break;
+            case "2":
+                VexaGlobal.StartAds().CallAds(AdKeys.Video, () => GiveDiamonds(VideoPack));
+                break;
+            case "3":
+                GiveDiamonds(SmallPack);
+                break;
             case "4":
-                int packs = Player.firstdoublepurchase ? 2 : 1;
+                var packs = Player.firstdoublepurchase ? 2 : 1;
                 Player.firstdoublepurchase = false;
                 GiveDiamonds(LargePack * packs);
                 break;
-            case "5": Exchange(diamonds: 50, coins: 500); break;
-            case "6": Exchange(diamonds: 100, coins: 2000); break;
-            case "7": Exchange(diamonds: 400, coins: 13000); break;
-            case "8": Exchange(diamonds: 1200, coins: 51000); break;
+            case "5":
+                Exchange(diamonds: 50, coins: 500);
+                break;
+            case "6":
+                Exchange(diamonds: 100, coins: 2000);
+                break;
+            case "7":
+                Exchange(diamonds: 400, coins: 13000);
+                break;
+            case "8":
+                Exchange(diamonds: 1200, coins: 51000);
+                break;
         }
     }
 
@@ -35,22 +47,23 @@ public sealed partial class ShopUIManager
         UIManager.SaveMoney();
     }
 
-    void GiveDiamonds(int count)
+    private void GiveDiamonds(int count)
     {
         Player.diamond += count;
         OnBuyMoney();
         ShowDailyMarks();
     }
 
-    void Exchange(int diamonds, int coins)
+    private void Exchange(int diamonds, int coins)
     {
-        if (!Afford(Player.diamond, diamonds, "钻石不足!")) return;
+        if (!Afford(Player.diamond, diamonds, "钻石不足!"))
+            return;
         Player.diamond -= diamonds;
         Player.coin += coins;
         OnBuyMoney();
     }
 
-    void ShowDailyMarks()
+    private void ShowDailyMarks()
     {
         Show("diamond1", !Player.dailypurchase);
         Show("diamond4", Player.firstdoublepurchase);

@@ -5,15 +5,15 @@ namespace Tessik.Game.UI;
 /// <summary>The shop tab: sixteen guns that are each sold once, and a page of currency.</summary>
 public sealed partial class ShopUIManager : GameCtrlBase
 {
-    const int OffersPerPage = 8, VideosPerGun = 3;
+    private const int OffersPerPage = 8, VideosPerGun = 3;
 
     // An offer's currency follows from its position.
-    const int FirstForDiamonds = 3, FirstForBadges = 8, FirstForVideos = 12;
+    private const int FirstForDiamonds = 3, FirstForBadges = 8, FirstForVideos = 12;
 
     public int curSubPanelIndex;
     public DyPurchase[] dyPurchases = [];
 
-    static PlayerInfo Player => UIManager.playerInfo;
+    private static PlayerInfo Player => UIManager.playerInfo;
 
     public static ShopUIManager OpenShopPanel() => Open<ShopUIManager>(UIManager.MenuFolder + "ShopPanel", UIManager.uiRoot);
 
@@ -27,7 +27,7 @@ public sealed partial class ShopUIManager : GameCtrlBase
     {
         OpenSubPanel("1");
         dyPurchases = LocalDataService.GetAllDyPurchases();
-        for (int position = 0; position < dyPurchases.Length; position++)
+        for (var position = 0; position < dyPurchases.Length; position++)
             ShowOffer(position);
         ShowDailyMarks();
     }
@@ -43,32 +43,37 @@ public sealed partial class ShopUIManager : GameCtrlBase
                 VexaGlobal.StartAds().CallAds(AdKeys.Video, () => CountVideo(position));
                 return;
             case >= FirstForBadges:
-                if (!Afford(Player.weaponpiece, price, "徽章不足")) return;
+                if (!Afford(Player.weaponpiece, price, "徽章不足"))
+                    return;
                 Player.weaponpiece -= price;
                 break;
             case >= FirstForDiamonds:
-                if (!Afford(Player.diamond, price, "钻石不足!")) return;
+                if (!Afford(Player.diamond, price, "钻石不足!"))
+                    return;
                 Player.diamond -= price;
                 break;
             default:
-                if (!Afford(Player.coin, price, "金币不足")) return;
+                if (!Afford(Player.coin, price, "金币不足"))
+                    return;
                 Player.coin -= price;
                 break;
         }
         Sell(position);
     }
 
-    void CountVideo(int position)
+    private void CountVideo(int position)
     {
         var offer = dyPurchases[position];
         offer.buy_count++;
         LocalDataService.UpdateDyPurchase(offer);
         ShowOffer(position);
-        if (offer.buy_count == VideosPerGun) Sell(position);
-        else MessageBoxCtrl.ShowUp("成功", null);
+        if (offer.buy_count == VideosPerGun)
+            Sell(position);
+        else
+            MessageBoxCtrl.ShowUp("成功", null);
     }
 
-    void Sell(int position)
+    private void Sell(int position)
     {
         var offer = dyPurchases[position];
         offer.count = 0;
@@ -78,7 +83,7 @@ public sealed partial class ShopUIManager : GameCtrlBase
         OnBuyMoney();
     }
 
-    void ShowOffer(int position)
+    private void ShowOffer(int position)
     {
         var offer = dyPurchases[position];
         var gun = LocalDataService.GetStGunById(offer.gun_id);
@@ -91,15 +96,18 @@ public sealed partial class ShopUIManager : GameCtrlBase
         Part<Label>("soldout/label").Text = "已购买!";
         cell.Find("soldout")!.SetActive(offer.count == 0);
         cell.Require<Button>().Enabled = offer.count != 0;
-        if (position < FirstForVideos) Part<Label>("price").Text = $"{offer.price}";
-        else Set($"p{position - FirstForVideos + 1}", $"视频 {offer.buy_count}/{VideosPerGun}");
+        if (position < FirstForVideos)
+            Part<Label>("price").Text = $"{offer.price}";
+        else
+            Set($"p{position - FirstForVideos + 1}", $"视频 {offer.buy_count}/{VideosPerGun}");
 
         T Part<T>(string path) where T : Widget => cell.Find(path)!.Require<T>();
     }
 
-    static bool Afford(int owned, int price, string refusal)
+    private static bool Afford(int owned, int price, string refusal)
     {
-        if (owned < price) MessageBoxCtrl.ShowUp(refusal, null);
+        if (owned < price)
+            MessageBoxCtrl.ShowUp(refusal, null);
         return owned >= price;
     }
 }

@@ -3,17 +3,18 @@ namespace Tessik.Game.UI;
 /// <summary>The sign-in sheet: marks one of seven days each day. It grants nothing itself and never starts over.</summary>
 public sealed class SignUIManager : GameCtrlBase
 {
-    const string CountKey = "sign", LastDayKey = "signDay";
-    const int Days = 7;
+    private const string CountKey = "sign", LastDayKey = "signDay";
+    private const int Days = 7;
 
-    static int Signed => Prefs.GetInt(CountKey);
+    private static int Signed => Prefs.GetInt(CountKey);
 
     // Only the day of the month is kept.
-    static bool SignedToday => Prefs.GetInt(LastDayKey) == Clock.Now.Day;
+    private static bool SignedToday => Prefs.GetInt(LastDayKey) == Clock.Now.Day;
 
     public static void ShowSignUI(Action? onGain)
     {
-        Open<SignUIManager>(UIManager.MenuFolder + "prefab_ui_sign", FindRoot(UIManager.UIRootName), sheet => sheet.onClose = onGain);
+        Open<SignUIManager>(
+            UIManager.MenuFolder + "prefab_ui_sign", FindRoot(UIManager.UIRootName), sheet => sheet.onClose = onGain);
         GameAudioManager.PlayAudio("ui_window");
     }
 
@@ -25,7 +26,7 @@ public sealed class SignUIManager : GameCtrlBase
 
     public void UpdateUI()
     {
-        int today = SignedToday ? Signed - 1 : Signed;
+        var today = SignedToday ? Signed - 1 : Signed;
         foreach (var (day, cell) in ObjectOf("rewards").Children.Index())
         {
             cell.Find("gained")!.SetActive(day < Signed);
@@ -36,7 +37,8 @@ public sealed class SignUIManager : GameCtrlBase
 
     public void Gain()
     {
-        if (Signed >= Days || SignedToday) return;
+        if (Signed >= Days || SignedToday)
+            return;
         Prefs.SetInt(CountKey, Signed + 1);
         Prefs.SetInt(LastDayKey, Clock.Now.Day);
         Prefs.Save();

@@ -3,17 +3,18 @@ namespace Tessik.Game.UI;
 /// <summary>The weekly attendance rewards, and a pack of materials for coins.</summary>
 public sealed class SignUpUIManager : GameCtrlBase
 {
-    const int Days = 7, RewardCard = 3, RewardGun = 11, RewardMagazines = 5, PackPrice = 1000, MostOfEachMaterial = 5;
+    private const int Days = 7, RewardCard = 3, RewardGun = 11, RewardMagazines = 5, PackPrice = 1000, MostOfEachMaterial = 5;
 
-    static readonly int[] PackMaterials = [3, 6, 9, 12, 15, 99];
+    private static readonly int[] PackMaterials = [3, 6, 9, 12, 15, 99];
 
     public Color selectedColor = Color.FromBytes(135, 219, 32);
     public Color normalColor = Color.FromBytes(218, 205, 173);
     public int curSubPanelIndex;
 
-    static PlayerInfo Player => UIManager.playerInfo;
+    private static PlayerInfo Player => UIManager.playerInfo;
 
-    public static SignUpUIManager OpenSignUpPanel() => Open<SignUpUIManager>(UIManager.MenuFolder + "SignUpPanel", UIManager.uiRoot);
+    public static SignUpUIManager OpenSignUpPanel() =>
+        Open<SignUpUIManager>(UIManager.MenuFolder + "SignUpPanel", UIManager.uiRoot);
 
     public override void Init()
     {
@@ -29,7 +30,7 @@ public sealed class SignUpUIManager : GameCtrlBase
 
     public void InitSignUp()
     {
-        for (int day = 1; day <= Days; day++)
+        for (var day = 1; day <= Days; day++)
         {
             Show($"day{day}gain", Player.signDay < day);
             Show($"day{day}gained", Player.signDay >= day);
@@ -38,15 +39,18 @@ public sealed class SignUpUIManager : GameCtrlBase
 
     public void OpenSubPanel(string index)
     {
-        int previous = curSubPanelIndex;
-        if (!TurnPage(ref curSubPanelIndex, index, "subpanel")) return;
-        if (previous != 0) Set($"btn{previous}", normalColor);
+        var previous = curSubPanelIndex;
+        if (!TurnPage(ref curSubPanelIndex, index, "subpanel"))
+            return;
+        if (previous != 0)
+            Set($"btn{previous}", normalColor);
         Set($"btn{curSubPanelIndex}", selectedColor);
     }
 
     public void SignUp(string index)
     {
-        if (Player.isSignUped || ParseNumber(index) != Player.signDay + 1) return;
+        if (Player.isSignUped || ParseNumber(index) != Player.signDay + 1)
+            return;
         GrantDay(++Player.signDay);
         Player.isSignUped = true;
         UIManager.SaveMoney();
@@ -62,27 +66,41 @@ public sealed class SignUpUIManager : GameCtrlBase
         }
         Player.coin -= PackPrice;
         UIManager.SaveMoney();
-        foreach (int material in PackMaterials)
+        foreach (var material in PackMaterials)
             Inventory.AddMaterial(material, Rng.Range(1, MostOfEachMaterial + 1));
     }
 
-    static void GrantDay(int day)
+    private static void GrantDay(int day)
     {
         switch (day)
         {
-            case 1: Inventory.AddExpCard(RewardCard, 1); break;
-            case 2: Player.coin += 500; break;
-            case 3: Player.coin += 750; break;
-            case 4: AddAmmunition(); break;
-            case 5: Player.coin += 1000; break;
-            case 6: Player.diamond += 100; break;
-            case 7: Inventory.AddGun(RewardGun); break;
+            case 1:
+                Inventory.AddExpCard(RewardCard, 1);
+                break;
+            case 2:
+                Player.coin += 500;
+                break;
+            case 3:
+                Player.coin += 750;
+                break;
+            case 4:
+                AddAmmunition();
+                break;
+            case 5:
+                Player.coin += 1000;
+                break;
+            case 6:
+                Player.diamond += 100;
+                break;
+            case 7:
+                Inventory.AddGun(RewardGun);
+                break;
         }
     }
 
-    static void AddAmmunition()
+    private static void AddAmmunition()
     {
-        int rounds = RewardMagazines * LocalDataService.GetStGunById(RewardGun).bulletcount;
+        var rounds = RewardMagazines * LocalDataService.GetStGunById(RewardGun).bulletcount;
         if (LocalDataService.GetDyBulletById(RewardGun) is not { } stock)
         {
             LocalDataService.InsertDyBullet(new DyBullet { id = RewardGun, count = rounds });

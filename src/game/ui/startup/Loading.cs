@@ -3,8 +3,8 @@ namespace Tessik.Game.UI;
 /// <summary>The loading screen: loads <see cref="NextScene"/> behind a bar that runs on its own clock.</summary>
 public sealed partial class Loading : GameCtrlBase
 {
-    const int Full = 1300, SlowFrom = 1000, FastStep = 20, SlowStep = 5, MapsWithBriefing = 10;
-    const float Ready = 0.9f;
+    private const int Full = 1300, SlowFrom = 1000, FastStep = 20, SlowStep = 5, MapsWithBriefing = 10;
+    private const float Ready = 0.9f;
 
     public static string NextScene = "";
 
@@ -26,14 +26,15 @@ public sealed partial class Loading : GameCtrlBase
 
     protected override void OnFrame()
     {
-        bool finishing = async?.Progress >= Ready && progress >= SlowFrom;
+        var finishing = async?.Progress >= Ready && progress >= SlowFrom;
         progress += finishing ? SlowStep : FastStep;
-        if (finishing && progress >= Full) async!.AllowActivation = true;
+        if (finishing && progress >= Full)
+            async!.AllowActivation = true;
         Set("loading", progress);
         progress = Math.Min(progress, Full);
         Set("loadinglabel", $"{(int)MathF.Round((float)progress / Full * 100)}%");
     }
 
     [OnRuntimeReset]
-    static void Forget() => NextScene = "";
+    private static void Forget() => NextScene = "";
 }

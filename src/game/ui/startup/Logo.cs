@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 /// <summary>The first screen: applies the saved resolution, shows the logo for a moment and opens the menu.</summary>
 public sealed class Logo : Component
 {
-    const float ShowSeconds = 2;
+    private const float ShowSeconds = 2;
 
     /// <summary>The resolution at start-up, which the settings call high.</summary>
     public static int currentResolutionWidth, currentResolutionHeight;
@@ -12,7 +12,7 @@ public sealed class Logo : Component
 
     protected override void OnStart() => StartRoutine(StartUp());
 
-    IEnumerator<Wait> StartUp()
+    private IEnumerator<Wait> StartUp()
     {
         (currentResolutionWidth, currentResolutionHeight) = (Display.Width, Display.Height);
         (mideumResolutionWidth, mideumResolutionHeight) = Resolutions.MediumSize;
@@ -32,5 +32,5 @@ public sealed class Logo : Component
     }
 
     [OnRuntimeReset]
-    static void Forget() => (currentResolutionWidth, currentResolutionHeight) = (Display.Width, Display.Height);
+    private static void Forget() => (currentResolutionWidth, currentResolutionHeight) = (Display.Width, Display.Height);
 }

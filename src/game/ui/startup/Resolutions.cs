@@ -8,6 +8,6 @@ public static class Resolutions
     public static (int Width, int Height) MediumSize => Scaled(0.7f);
     public static (int Width, int Height) LowSize => Scaled(0.6f);
 
-    static (int, int) Scaled(float share) =>
+    private static (int, int) Scaled(float share) =>
         ((int)(Logo.currentResolutionWidth * share) + 1, (int)(Logo.currentResolutionHeight * share) + 1);
 }

@@ -4,7 +4,7 @@ namespace Tessik.Game.UI;
 public sealed class ExpCardItem : GameCtrlBase
 {
     // Cells sort by name, so this puts the best card first.
-    const int NameBase = 10;
+    private const int NameBase = 10;
 
     public WeaponUIManager weaponUI = null!;
     public StExpCard stExpCard = null!;
@@ -34,7 +34,8 @@ public sealed class ExpCardItem : GameCtrlBase
 
     public void Select()
     {
-        if (weaponUI.selectedExpCard == this) return;
+        if (weaponUI.selectedExpCard == this)
+            return;
         weaponUI.selectedExpCard?.UnSelect();
         weaponUI.selectedExpCard = this;
         Show("select");
@@ -47,7 +48,8 @@ public sealed class ExpCardItem : GameCtrlBase
     /// <summary>Uses up one card.</summary>
     public void OnUpgrade()
     {
-        if (dyExpCard.count <= 0) return;
+        if (dyExpCard.count <= 0)
+            return;
         dyExpCard.count--;
         LocalDataService.UpdateDyExpCard(dyExpCard);
         Set("count", dyExpCard.count);

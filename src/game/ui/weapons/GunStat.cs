@@ -5,7 +5,7 @@ namespace Tessik.Game.UI;
 /// <summary>One row of a gun's stats on the weapons screen. These are the shown values; the battle derives its own.</summary>
 public sealed record GunStat(string Key, Func<StGun, float> Base, bool GrowsWithLevel = true)
 {
-    const int ShownDecimals = 3;
+    private const int ShownDecimals = 3;
 
     public static readonly GunStat[] All =
     [
@@ -19,13 +19,14 @@ public sealed record GunStat(string Key, Func<StGun, float> Base, bool GrowsWith
         new("stability", gun => gun.stability),
     ];
 
-    public float Of(WeaponItem gun) => Base(gun.stGun) + (GrowsWithLevel ? GameDataWeapon.GainPerLevel(gun.stGun.quality) * (gun.dyGun.level - 1) : 0);
+    public float Of(WeaponItem gun) =>
+        Base(gun.stGun) + (GrowsWithLevel ? GameDataWeapon.GainPerLevel(gun.stGun.quality) * (gun.dyGun.level - 1) : 0);
 
     /// <summary>How much a candidate differs from the equipped gun, in colour markup; empty if not at all.</summary>
     public string Difference(WeaponItem candidate, WeaponItem equipped)
     {
-        float difference = MathF.Round(Of(candidate) - Of(equipped), ShownDecimals);
-        string number = difference.ToString(CultureInfo.InvariantCulture);
+        var difference = MathF.Round(Of(candidate) - Of(equipped), ShownDecimals);
+        var number = difference.ToString(CultureInfo.InvariantCulture);
         return difference switch { > 0 => $"[00FF72](+{number})[-]", < 0 => $"[FF0072]({number})[-]", _ => "" };
     }
 }

@@ -11,7 +11,8 @@ public sealed class WeaponItem : GameCtrlBase
 
     public string LevelText => $"{dyGun.level}级";
 
-    public static WeaponItem ShowWeapon(SceneObject parent, WeaponUIManager weaponUI, StGun stGun, DyGun dyGun, Action onSelect) =>
+    public static WeaponItem ShowWeapon(
+        SceneObject parent, WeaponUIManager weaponUI, StGun stGun, DyGun dyGun, Action onSelect) =>
         Open<WeaponItem>(UIManager.MenuFolder + "WeaponItem", parent, cell =>
         {
             cell.Owner.Name = MyTools.FormatWeaponName(stGun);
@@ -40,7 +41,8 @@ public sealed class WeaponItem : GameCtrlBase
 
     public void Select()
     {
-        if (weaponUI.selectedWeapon == this) return;
+        if (weaponUI.selectedWeapon == this)
+            return;
         weaponUI.selectedWeapon?.UnSelect();
         weaponUI.selectedWeapon = this;
         Show("select");

@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 // Slot 1 holds the primary gun and slot 2 the assistant; the arrays count from 0.
 public sealed partial class WeaponUIManager
 {
-    const int Slots = 2;
+    private const int Slots = 2;
 
     public WeaponItem?[] equipedWeaponList = new WeaponItem?[Slots];
     public SceneObject?[] equipedWeaponModelList = new SceneObject?[Slots];
@@ -11,35 +11,38 @@ public sealed partial class WeaponUIManager
 
     public void ShowEquipedWeaponDetail()
     {
-        for (int slot = 1; slot <= Slots; slot++)
+        for (var slot = 1; slot <= Slots; slot++)
         {
             var gun = equipedWeaponList[slot - 1];
-            if (gun != null) ShowSlot(slot, gun);
+            if (gun != null)
+                ShowSlot(slot, gun);
             Set($"weapon{slot}btnlabel", gun != null ? "切换" : "装备");
         }
     }
 
     public void SelectWeapon()
     {
-        for (int slot = 1; slot <= Slots; slot++)
+        for (var slot = 1; slot <= Slots; slot++)
             Show($"weapon{slot}btn", equipedWeaponList[slot - 1] != selectedWeapon);
         ShowSelectedWeaponDeltaDetail();
     }
 
     public void ShowSelectedWeaponDeltaDetail()
     {
-        for (int slot = 1; slot <= Slots; slot++)
+        for (var slot = 1; slot <= Slots; slot++)
         {
             var equipped = equipedWeaponList[slot - 1];
             foreach (var stat in GunStat.All)
-                Set($"weapon{slot}{stat.Key}delta", selectedWeapon == null || equipped == null ? "" : stat.Difference(selectedWeapon, equipped));
+                Set($"weapon{slot}{stat.Key}delta",
+                    selectedWeapon == null || equipped == null ? "" : stat.Difference(selectedWeapon, equipped));
         }
     }
 
     public void EquipWeapon(string index)
     {
-        if (selectedWeapon == null) return;
-        int slot = ParseNumber(index);
+        if (selectedWeapon == null)
+            return;
+        var slot = ParseNumber(index);
         if (equipedWeaponList[Slots - slot] == selectedWeapon)
         {
             MessageBoxCtrl.ShowUp("已装备!", null);
@@ -53,7 +56,7 @@ public sealed partial class WeaponUIManager
         LocalDataService.UpdateDyRole(dyRole);
     }
 
-    void FillSlot(int slot, WeaponItem gun)
+    private void FillSlot(int slot, WeaponItem gun)
     {
         equipedWeaponList[slot - 1]?.Hide($"bag{slot}");
         gun.Show($"bag{slot}");
@@ -66,7 +69,7 @@ public sealed partial class WeaponUIManager
         equipedWeaponModelList[slot - 1] = model;
     }
 
-    void ShowSlot(int slot, WeaponItem gun)
+    private void ShowSlot(int slot, WeaponItem gun)
     {
         ShowHeading(slot, gun);
         Set($"weapon{slot}icon", Goods.Of(gun.stGun).Icon);
@@ -75,7 +78,7 @@ public sealed partial class WeaponUIManager
     }
 
     // The upgrade panel's heading is that of a third slot.
-    void ShowHeading(int slot, WeaponItem gun)
+    private void ShowHeading(int slot, WeaponItem gun)
     {
         var goods = Goods.Of(gun.stGun);
         Set($"weapon{slot}name", goods.Name);

@@ -4,8 +4,8 @@ namespace Tessik.Game.UI;
 
 public sealed partial class WeaponUIManager
 {
-    const int UpgradeHeading = 3, VideoExp = 200;
-    const float ExpBarWidth = 340;
+    private const int UpgradeHeading = 3, VideoExp = 200;
+    private const float ExpBarWidth = 340;
 
     public WeaponItem curUpgradeWeapon = null!;
     public ExpCardItem? selectedExpCard;
@@ -16,12 +16,14 @@ public sealed partial class WeaponUIManager
     public float upgradeStartTime;
     public float upgradeCdTime = 0.1f;
 
-    int ExpToNextLevel => MyTools.GetWeaponExpByLevelAndIndex(curUpgradeWeapon.dyGun.level + 1, curUpgradeWeapon.stGun.index);
+    private int ExpToNextLevel =>
+        MyTools.GetWeaponExpByLevelAndIndex(curUpgradeWeapon.dyGun.level + 1, curUpgradeWeapon.stGun.index);
 
     public void ShowUpgradeUI(string index)
     {
         var gun = equipedWeaponList[ParseNumber(index) - 1]!;
-        if (!weaponListIsOpen && gun == curUpgradeWeapon) return;
+        if (!weaponListIsOpen && gun == curUpgradeWeapon)
+            return;
         weaponListIsOpen = false;
         Park(weaponListTP);
         ShowExpCardList();
@@ -37,13 +39,14 @@ public sealed partial class WeaponUIManager
         DestroyChildrenOf("expgrid");
         selectedExpCard = null;
         foreach (var stock in LocalDataService.GetAllDyExpCards())
-            ExpCardItem.ShowExpCardItem(ObjectOf("expgrid"), this, LocalDataService.GetStExpCardById(stock.st_id), stock, SelectExpCard);
+            ExpCardItem.ShowExpCardItem(
+                ObjectOf("expgrid"), this, LocalDataService.GetStExpCardById(stock.st_id), stock, SelectExpCard);
         Set("expgrid", true);
     }
 
     public void SelectExpCard()
     {
-        int? price = selectedExpCard?.stExpCard.price;
+        var price = selectedExpCard?.stExpCard.price;
         Set("upgradeprice", price ?? 0);
         Set("upgradeBtnbg", UIManager.ButtonTint(UIManager.playerInfo.coin >= price));
     }
@@ -54,7 +57,8 @@ public sealed partial class WeaponUIManager
 
     public void Upgrade()
     {
-        if (UsableCard() is not { } card || !canUpgrade) return;
+        if (UsableCard() is not { } card || !canUpgrade)
+            return;
         (upgradeStartTime, canUpgrade) = (Clock.Time, false);
         UIManager.playerInfo.coin -= card.stExpCard.price;
         UIManager.SaveMoney();
@@ -73,33 +77,36 @@ public sealed partial class WeaponUIManager
             (upgradeStartTime, canUpgrade) = (Clock.Time, true);
 
         // A hold that runs out of cards or coins repeats its refusal until the button is let go.
-        if (upgradePress) Upgrade();
+        if (upgradePress)
+            Upgrade();
     }
 
     // The selected card, or null after telling the player why it cannot be used.
-    ExpCardItem? UsableCard()
+    private ExpCardItem? UsableCard()
     {
-        string? refusal = selectedExpCard switch
+        var refusal = selectedExpCard switch
         {
             null => "请选择经验卡!",
             { dyExpCard.count: <= 0 } => "经验卡用完!",
             { stExpCard.price: var price } when UIManager.playerInfo.coin < price => "金币不足!",
             _ => null,
         };
-        if (refusal == null) return selectedExpCard;
+        if (refusal == null)
+            return selectedExpCard;
         MessageBoxCtrl.ShowUp(refusal, null);
         return null;
     }
 
-    void GainExp(int exp)
+    private void GainExp(int exp)
     {
         var gun = curUpgradeWeapon.dyGun;
-        int oldLevel = gun.level;
+        var oldLevel = gun.level;
         for (gun.exp += exp; gun.exp >= ExpToNextLevel; gun.level++)
             gun.exp -= ExpToNextLevel;
         LocalDataService.UpdateDyGun(gun);
         ShowProgress();
-        if (gun.level == oldLevel) return;
+        if (gun.level == oldLevel)
+            return;
 
         curUpgradeWeapon.UpdateUI();
         ShowEquipedWeaponDetail();
@@ -107,9 +114,9 @@ public sealed partial class WeaponUIManager
         UIEffectManager.Play("Effect_UpgradeSuccess", Owner);
     }
 
-    void ShowProgress()
+    private void ShowProgress()
     {
-        int exp = curUpgradeWeapon.dyGun.exp;
+        var exp = curUpgradeWeapon.dyGun.exp;
         ShowHeading(UpgradeHeading, curUpgradeWeapon);
         Set("weapon3exp", (int)((float)exp / ExpToNextLevel * ExpBarWidth));
         Set("weapon3explabel", $"{exp}/{ExpToNextLevel}");

@@ -3,10 +3,10 @@ namespace Tessik.Game.UI;
 /// <summary>The weapons tab: the owned guns by type, the two slots, and the upgrade panel.</summary>
 public sealed partial class WeaponUIManager : GameCtrlBase
 {
-    const int GunTypes = 6, ListsWithBars = 4;
+    private const int GunTypes = 6, ListsWithBars = 4;
 
     // A sub-panel that is not in use waits here, outside its clipping window.
-    static readonly Vector3 Parked = new(1000, 0, 0);
+    private static readonly Vector3 Parked = new(1000, 0, 0);
 
     public int curWeaponType;
     public List<WeaponItem>[] weaponItemList = [.. Enumerable.Range(0, GunTypes).Select(_ => new List<WeaponItem>())];
@@ -18,7 +18,8 @@ public sealed partial class WeaponUIManager : GameCtrlBase
     public PositionTween weaponListTP = null!, upgradeSubPanelTP = null!;
     public Camera? camera3d1, camera3d2;
 
-    public static WeaponUIManager OpenWeaponPanel() => Open<WeaponUIManager>(UIManager.MenuFolder + "WeaponPanel", UIManager.uiRoot);
+    public static WeaponUIManager OpenWeaponPanel() =>
+        Open<WeaponUIManager>(UIManager.MenuFolder + "WeaponPanel", UIManager.uiRoot);
 
     public override void Init()
     {
@@ -30,7 +31,7 @@ public sealed partial class WeaponUIManager : GameCtrlBase
 
     public void InitUI()
     {
-        for (int list = 1; list <= ListsWithBars; list++)
+        for (var list = 1; list <= ListsWithBars; list++)
         {
             uIScrollViews.Add(ComponentOf<ScrollView>($"weaponScrollView{list}"));
             uIScrollBars.Add(ComponentOf<ScrollBar>($"weaponScrollBar{list}"));
@@ -49,8 +50,10 @@ public sealed partial class WeaponUIManager : GameCtrlBase
         foreach (var gun in LocalDataService.GetAllDyGuns())
         {
             var cell = AddCell(LocalDataService.GetStGunById(gun.stgun_id), gun);
-            if (gun.id == dyRole.primarygun_id) FillSlot(1, cell);
-            if (gun.id == dyRole.assistantgun_id) FillSlot(2, cell);
+            if (gun.id == dyRole.primarygun_id)
+                FillSlot(1, cell);
+            if (gun.id == dyRole.assistantgun_id)
+                FillSlot(2, cell);
         }
     }
 
@@ -77,14 +80,14 @@ public sealed partial class WeaponUIManager : GameCtrlBase
         Release(camera3d2);
     }
 
-    WeaponItem AddCell(StGun stGun, DyGun dyGun)
+    private WeaponItem AddCell(StGun stGun, DyGun dyGun)
     {
         var cell = WeaponItem.ShowWeapon(ObjectOf($"weaponGrid{stGun.gun}"), this, stGun, dyGun, SelectWeapon);
         weaponItemList[stGun.gun - 1].Add(cell);
         return cell;
     }
 
-    static void Park(PositionTween slide)
+    private static void Park(PositionTween slide)
     {
         slide.Enabled = false;
         slide.Owner.LocalPosition = Parked;

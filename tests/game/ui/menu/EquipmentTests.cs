@@ -43,7 +43,8 @@ public class EquipmentTests : MenuTest
         Assert.Equal(stock, LocalDataService.GetAllDyMaterials().Sum(row => row.num));
     }
 
-    private static int LitStars() => Screen<EquipmentUIManager>().stars[0].Children.Count(star => star is { Name: "Star", ActiveSelf: true });
+    private static int LitStars() =>
+        Screen<EquipmentUIManager>().stars[0].Children.Count(star => star is { Name: "Star", ActiveSelf: true });
 
     // Exactly what the first slot's levels cost.
     private static void Fund(int levels)

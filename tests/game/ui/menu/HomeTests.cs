@@ -18,6 +18,10 @@ public class HomeTests : MenuTest
         Assert.Equal((LocalDataService.GetStRoleByStId(4).name, 2), (TextOf("name2"), Saved.character));
         Click("Tab1", "Previous");
         Assert.Equal(1, Saved.character);
+
+        Click("Next", "StartGame", "btn_enter");
+        RunUntil(() => PlayerController.curPlayer.Exists());
+        Assert.StartsWith("prefab_character_game_02", PlayerController.curPlayer.Owner.Name);
     }
 
     [Theory]

@@ -15,7 +15,8 @@ public class MapScreenTests : MenuTest
         var screen = Screen<MapUIManager>();
         Assert.Equal(scroll, screen.ComponentOf<Panel>("mapPanelOffset").ClipOffset.X);
         Assert.True(Tools.PointerDriver.CanReach(screen.selectMap!.Require<Widget>()));
-        Assert.Equal((last, difficulty, false), (screen.stMap.id, screen.selectMap.ComponentOf<Label>("difficulty").Text, Shows("btn_clear")));
+        Assert.Equal((last, difficulty, false),
+            (screen.stMap.id, screen.selectMap.ComponentOf<Label>("difficulty").Text, Shows("btn_clear")));
     }
 
     [Fact]
@@ -28,7 +29,8 @@ public class MapScreenTests : MenuTest
         Assert.Equal("scene_ui", Scenes.ActiveName);
         Pointer.Click(maps[0].Owner);
         Click("btn_enter");
-        Assert.Equal(("scene_loading", "scene_map_01", 1), (Scenes.ActiveName, Loading.NextScene, UIManager.gameData.CurrentLevel));
+        Assert.Equal(
+            ("scene_loading", "scene_map_01", 1), (Scenes.ActiveName, Loading.NextScene, UIManager.gameData.CurrentLevel));
     }
 
     [Fact]
@@ -52,7 +54,8 @@ public class MapScreenTests : MenuTest
 
         Assert.Equal((9, 0), (Saved.diamond, Saved.coin));
         Assert.All(drops, drop =>
-            Assert.Equal(2 * drop.Count, drop.Id <= 100 ? Stock(drop.Id) : LocalDataService.GetDyExpCardByStId(drop.Id - 100)!.count));
+            Assert.Equal(
+                2 * drop.Count, drop.Id <= 100 ? Stock(drop.Id) : LocalDataService.GetDyExpCardByStId(drop.Id - 100)!.count));
     }
 
     private void SelectFirstMap() => Pointer.Click(Screen<MapUIManager>().mapList[0].Owner);

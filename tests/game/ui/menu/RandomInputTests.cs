@@ -50,11 +50,21 @@ public class RandomInputTests : MenuTest
     {
         switch (random.Next(10))
         {
-            case 0: Pointer.ClickAt(AnyPoint()); break;
-            case 1: Pointer.Drag(AnyButton(), AnyPoint()); break;
-            case 2: Pointer.Scroll(AnyPoint(), random.Next(-3, 4)); break;
-            case 3: Pointer.ClickAt(AnyButton(), holdTicks: random.Next(2, 30)); break;
-            default: Pointer.ClickAt(AnyButton()); break;
+            case 0:
+                Pointer.ClickAt(AnyPoint());
+                break;
+            case 1:
+                Pointer.Drag(AnyButton(), AnyPoint());
+                break;
+            case 2:
+                Pointer.Scroll(AnyPoint(), random.Next(-3, 4));
+                break;
+            case 3:
+                Pointer.ClickAt(AnyButton(), holdTicks: random.Next(2, 30));
+                break;
+            default:
+                Pointer.ClickAt(AnyButton());
+                break;
         }
     }
 

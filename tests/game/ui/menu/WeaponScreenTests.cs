@@ -5,9 +5,11 @@ public class WeaponScreenTests : MenuTest
     private static StExpCard Card => LocalDataService.GetStExpCardById(1);
 
     /// <summary>All the experience that the first gun has ever gained.</summary>
-    private static int Experience => LocalDataService.GetDyGunById(1)! is var gun
-        ? gun.exp + Enumerable.Range(2, gun.level - 1).Sum(level => MyTools.GetWeaponExpByLevelAndIndex(level, LocalDataService.GetStGunById(1).index))
-        : 0;
+    private static int Experience()
+    {
+        var (gun, index) = (LocalDataService.GetDyGunById(1)!, LocalDataService.GetStGunById(1).index);
+        return gun.exp + Enumerable.Range(2, gun.level - 1).Sum(level => MyTools.GetWeaponExpByLevelAndIndex(level, index));
+    }
 
     [Fact]
     public void GunsAreComparedEquippedAndCarriedIntoBattle()
@@ -37,12 +39,12 @@ public class WeaponScreenTests : MenuTest
         Click("Upgrade");
         Dismiss("请选择经验卡!");
         Click("expgrid/9", "Upgrade");
-        Assert.Equal(Card.exp, Experience);
+        Assert.Equal(Card.exp, Experience());
 
         Pointer.Click("Upgrade", holdTicks: 40);
         Dismiss("经验卡用完!");
         Run(0.5f);
-        Assert.Equal((4 * Card.exp, 6 * Card.price, null), (Experience, Saved.coin, Message));
+        Assert.Equal((4 * Card.exp, 6 * Card.price, null), (Experience(), Saved.coin, Message));
         Assert.Equal($"{LocalDataService.GetDyGunById(1)!.level}级", TextOf("weapon1level"));
     }
 
@@ -53,7 +55,7 @@ public class WeaponScreenTests : MenuTest
         Click("expgrid/9", "Upgrade");
         Dismiss("金币不足!");
         Click("UpgradeByAd");
-        Assert.Equal((200, Card.price - 1, 1), (Experience, Saved.coin, LocalDataService.GetDyExpCardByStId(1)!.count));
+        Assert.Equal((200, Card.price - 1, 1), (Experience(), Saved.coin, LocalDataService.GetDyExpCardByStId(1)!.count));
     }
 
     private void OpenUpgrade(int coins, int cards)
