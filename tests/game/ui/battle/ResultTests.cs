@@ -55,6 +55,23 @@ public sealed class ResultTests : BattleScreenTest
         Assert.Equal(3, LocalDataService.GetDyMapById(1)!.star);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheGiftsCanBeTakenHereWithoutATopBar(int gift)
+    {
+        OpenLevel();
+        Win();
+        Pointer.Click($"Gift{gift}");
+        var buttons = Scenes.Find("Popup Root")!.GetAllInChildren<Button>();
+        Pointer.Click(buttons.Single(button => button.Click?.Method.Name == "Click").Owner);
+        Run(1.5f);
+
+        var prize = Scenes.FindComponent<RewardItem>()!.Owner.GetInChildren<Widget>()!;
+        Assert.NotNull(Widgets.At(prize.ScreenBounds.Center)!.Owner.GetInParent<RewardUIManager>());
+    }
+
     private static MainGameResultUIManager Win()
     {
         Level.DeclareWin(0.1f);
