@@ -29,7 +29,8 @@ public sealed class GameAudioManager : Component
 
     public static Speaker? BackGroundMusicSource => BackGroundMusicSourceCache ??= backGroundMusic?.Get<Speaker>();
 
-    private static PlayerInfo Switches => LocalDataService.GetPlayerInfo();
+    /// <summary>The menus cache the record; before they have, it is read from the save.</summary>
+    private static PlayerInfo Switches => UIManager.playerInfo ?? LocalDataService.GetPlayerInfo();
 
     /// <summary>Despite its name, a one-shot effect. It is heard to its end across a change of scene.</summary>
     public static void PlayBGM(string? audioName)
