@@ -49,10 +49,10 @@ public sealed class BossSpawnTrigger : SceneObjectScriptableBase
                     bossPosition = marker.Position;
                     break;
                 case "LeftBossAirWall" or "RightBossAirWall":
-                    Placeholder.AddPiece(marker, "AirWall");
+                    Placeholder.AddPiece(marker, "AirWall").Layer = marker.Layer;
                     break;
                 case "TopAirWall":
-                    Placeholder.AddPiece(marker, "TopAirWall");
+                    Placeholder.AddPiece(marker, "TopAirWall").Layer = marker.Layer;
                     break;
                 case "CameraPos":
                     Arena.Player.CameraMoveToBossPosAnim(CreateBoss);
