@@ -5,7 +5,9 @@ using Sound = Tessik.Engine.Sound;
 
 namespace Tessik.Desktop;
 
-/// <summary>The machine's loudspeakers. The device pulls from the mixer on its own thread, so loading never breaks the music.</summary>
+/// <summary>
+/// The machine's loudspeakers. The device pulls from the mixer on its own thread, so loading never breaks the music.
+/// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
     private const int BitsPerSample = 32;

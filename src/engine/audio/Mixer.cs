@@ -1,6 +1,8 @@
 namespace Tessik.Engine;
 
-/// <summary>Sums the speakers for whatever device the host has. Without a <see cref="Current"/> one, sound costs nothing.</summary>
+/// <summary>
+/// Sums the speakers for whatever device the host has. Without a <see cref="Current"/> one, sound costs nothing.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>More copies of one sound only blur it, so the oldest gives way.</summary>

@@ -1,6 +1,8 @@
 namespace Tessik.Game.Bosses;
 
-/// <summary>A boss's combat values and what it knows of its surroundings. It also bakes the body and flashes it when hurt.</summary>
+/// <summary>
+/// A boss's combat values and what it knows of its surroundings. It also bakes the body and flashes it when hurt.
+/// </summary>
 public sealed class BossAIData : Component
 {
     private const float FlashSeconds = 0.2f;

@@ -1,6 +1,8 @@
 namespace Tessik.Game.Bosses;
 
-/// <summary>Starts a boss fight when the player walks in: the music, the arena's walls, the camera, the boss, its escorts.</summary>
+/// <summary>
+/// Starts a boss fight when the player walks in: the music, the arena's walls, the camera, the boss, its escorts.
+/// </summary>
 public sealed class BossSpawnTrigger : SceneObjectScriptableBase
 {
     private const float FirstEscortDelay = 4;

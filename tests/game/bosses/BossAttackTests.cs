@@ -13,7 +13,7 @@ public sealed class BossAttackTests : BossFight
     [InlineData(2, 1, -1.5f, Key.A, 0.7f, 0.6f)]
     [InlineData(2, 2, -4, Key.S, 0.8f, 5)]
     [InlineData(2, 3, -2, Key.A, 0.5f, 0.6f)]
-    [InlineData(2, 4, -4, Key.K, 0.7f, 0.3f)]
+    [InlineData(2, 4, -2, Key.K, 0.38f, 0.3f)]
     [InlineData(3, 1, 0, Key.K, 1.2f, 0.3f)]
     [InlineData(3, 2, 0, Key.S, 0.8f, 5)]
     [InlineData(3, 4, 0.3f, Key.D, 2, 0.22f)]
@@ -37,7 +37,7 @@ public sealed class BossAttackTests : BossFight
     [InlineData(9, 1, -5, Key.A, 1.5f, 1)]
     [InlineData(9, 2, -3, Key.D, 1.6f, 0.9f)]
     [InlineData(9, 3, 2.5f, Key.A, 0.1f, 0.5f)]
-    public void AnAttackHurtsAHeroWhoStandsAndMissesOneWhoReacts(int boss, int attack, float heroX, Key key, float after, float held)
+    public void ItHurtsAHeroWhoStandsAndMissesOneWhoReacts(int boss, int attack, float heroX, Key key, float after, float held)
     {
         Assert.True(Hurts(boss, attack, heroX, () => { }), "It did not hurt.");
         Assert.False(Hurts(boss, attack, heroX, () =>
@@ -61,7 +61,7 @@ public sealed class BossAttackTests : BossFight
         Toughen();
         Attack(attack);
         react();
-        Run(attack == 4 && boss == 2 ? 1 : 6);
+        Run(6);
         return Hero.Data.Hp < Hero.Data.MaxHp;
     }
 }

@@ -56,9 +56,9 @@ public sealed class BossFightTests : BossFight
             var place = Boss.Owner.Position - Middle;
             Assert.True(Math.Abs(place.X) <= reach && place.Y is > -2.6f and < 7, $"Strayed to {place} in {Boss.currentAction}");
             if (Boss.currentAction != last)
-                seen.Add(last = Boss.currentAction);
-            changedAt = Boss.currentAction is Boss_Action_Enum.Wait or Boss_Action_Enum.Idle || boss == 10 ? Clock.Time : changedAt;
-            Assert.True(Clock.Time - changedAt < 9, $"Stalled in {last}");
+                (last, changedAt) = (Boss.currentAction, Clock.Time);
+            seen.Add(last);
+            Assert.True(attacks == 0 || Clock.Time - changedAt < 7, $"Stalled in {last}");
             Assert.InRange(Spawned().Count, 0, 32);
         }
         Assert.Equal(attacks, seen.Count(action => action is >= Boss_Action_Enum.Attack1 and <= Boss_Action_Enum.Attack5));

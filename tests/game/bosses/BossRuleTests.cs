@@ -91,6 +91,15 @@ public sealed class BossRuleTests : BossFight
     }
 
     [Fact]
+    public void TheReaverLandsOnTopOfTheTowerOfMapNine()
+    {
+        OpenLevel("{use: arenas/Boss1, landing: [82.9, 38.40543]}", map: 9, arguments: "start: [73, 38.5]");
+        Hold(Key.D, 1);
+        RunUntil(() => SkipDialogue() && Level.boss != null && !Boss.isShowUp);
+        Assert.Equal(0, Vector3.Distance(new Vector3(82.9f, 38.4f, 0), Boss.Owner.Position), 0.05f);
+    }
+
+    [Fact]
     public void TheReaverStaysSwollenFromItsBlastToTheEndOfItsNextAttack()
     {
         MeetTamed(1);

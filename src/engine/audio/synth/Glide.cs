@@ -1,6 +1,8 @@
 namespace Tessik.Engine;
 
-/// <summary>A frequency that may glide: <c>440</c>, <c>[from, to]</c> over the whole tone, or <c>[from, to, seconds]</c>.</summary>
+/// <summary>
+/// A frequency that may glide: <c>440</c>, <c>[from, to]</c> over the whole tone, or <c>[from, to, seconds]</c>.
+/// </summary>
 public sealed record Glide(float From, float? To = null, float? Seconds = null)
 {
     public static Glide Read(ContentNode node) => (node is ListNode ? node.As<float[]>() : [node.Number]) switch

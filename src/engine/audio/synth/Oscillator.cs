@@ -1,6 +1,8 @@
 namespace Tessik.Engine;
 
-/// <summary>Makes one waveform sample by sample. Its noise is its own, so rendering never disturbs the game's randomness.</summary>
+/// <summary>
+/// Makes one waveform sample by sample. Its noise is its own, so rendering never disturbs the game's randomness.
+/// </summary>
 internal struct Oscillator(Waveform wave, uint seed)
 {
     private uint noise = seed * 2654435761u | 1;

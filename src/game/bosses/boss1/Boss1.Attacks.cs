@@ -109,7 +109,8 @@ public sealed partial class Boss1
         attackingMove = false;
     }
 
-    private void GroundBlast(float radius, bool harmless) => Blast("Boss1Skill2", attack2pos, radius, GroundBlastSeconds, harmless);
+    private void GroundBlast(float radius, bool harmless) =>
+        Blast("Boss1Skill2", attack2pos, radius, GroundBlastSeconds, harmless);
 
     private void LandingBlast(bool harmless) =>
         Blast("Boss1Skill3_2", attack3_2pos, LandingBlastRadius, LandingBlastSeconds, harmless);

@@ -50,7 +50,8 @@ public sealed class Boss4 : BossAIBase
 
     public override IEnumerator<Wait> Attack5Yield() => PlainAttack(5, seconds: 2);
 
-    public void Attack1CallBack() => Arena.Pool.Spawn("Boss1Skill1", shootPos1.Position, ShotRotation).Position = shootPos1.Position;
+    public void Attack1CallBack() =>
+        Arena.Pool.Spawn("Boss1Skill1", shootPos1.Position, ShotRotation).Position = shootPos1.Position;
 
     public void Attack2CallBack() => Arena.Pool.Spawn("Boss1Skill2", shootPos1.Position, AreaRotation);
 

@@ -1,6 +1,8 @@
 namespace Tessik.Game.Bosses;
 
-/// <summary>Boss 4's shot, which flies along its own -x and goes on unseen after a hit. Its spawner must place it afterwards.</summary>
+/// <summary>
+/// Boss 4's shot, which flies along its own -x and goes on unseen after a hit. Its spawner must place it afterwards.
+/// </summary>
 public sealed class Boss4Skill1 : SingleHitSkill
 {
     public float moveSpeed;

@@ -1,6 +1,8 @@
 namespace Tessik.Game.Bosses;
 
-/// <summary>Boss 4's air strike. It slides from the boss to a marked spot near the player while its clip brings the shell down.</summary>
+/// <summary>
+/// Boss 4's air strike. It slides from the boss to a marked spot near the player while its clip brings the shell down.
+/// </summary>
 public sealed class Boss4Skill3 : Component
 {
     private const float Scatter = 5;

@@ -90,7 +90,8 @@ public sealed class Boss6 : BossAIBase
         bossTp.PlayForward();
     }
 
-    private SceneObject Launch(string missile, SceneObject rail) => Arena.Pool.Spawn(missile, rail.Position, Arena.Yaw(90 * Facing));
+    private SceneObject Launch(string missile, SceneObject rail) =>
+        Arena.Pool.Spawn(missile, rail.Position, Arena.Yaw(90 * Facing));
 
     private void EndLeg()
     {

@@ -1,6 +1,8 @@
 namespace Tessik.Game.Bosses;
 
-/// <summary>Boss 6's large missile. It follows the player's trail, as far behind in time as its drop lasted, then flies on and bursts.</summary>
+/// <summary>
+/// Boss 6's large missile. It follows the player's trail, as far behind in time as its drop lasted, then flies on and bursts.
+/// </summary>
 public sealed class Boss6Skill2 : BossSkill
 {
     private const string Explosion = "Boss6Skill2Explison";

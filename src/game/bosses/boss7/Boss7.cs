@@ -1,6 +1,8 @@
 namespace Tessik.Game.Bosses;
 
-/// <summary>A bomber that hovers facing the camera. It fires a fan, sows bombs, and sends a wave of fire that lights them.</summary>
+/// <summary>
+/// A bomber that hovers facing the camera. It fires a fan, sows bombs, and sends a wave of fire that lights them.
+/// </summary>
 public sealed class Boss7 : BossAIBase
 {
     private const float RestSeconds = 1.5f;

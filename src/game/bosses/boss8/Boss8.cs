@@ -22,7 +22,9 @@ public sealed class Boss8 : BossAIBase
     /// <summary>The glow of the beam while it charges.</summary>
     public SceneObject? skill3;
 
-    /// <summary>The jump's travel along x. It must cover the arc: it resets the height that each frame's rise is added to.</summary>
+    /// <summary>
+    /// The jump's travel along x. It must cover the arc: it resets the height that each frame's rise is added to.
+    /// </summary>
     public PositionTween bossTp = null!;
 
     public bool skill4Move;

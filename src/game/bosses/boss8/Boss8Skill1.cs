@@ -1,6 +1,8 @@
 namespace Tessik.Game.Bosses;
 
-/// <summary>Boss 8's grenade, lobbed in a slow, flat arc. It flies in its own axes, and is spawned with its z along world -x.</summary>
+/// <summary>
+/// Boss 8's grenade, lobbed in a slow, flat arc. It flies in its own axes, and is spawned with its z along world -x.
+/// </summary>
 public sealed class Boss8Skill1 : BossSkill
 {
     public SceneObject pointA = null!;

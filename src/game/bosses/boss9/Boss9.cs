@@ -1,6 +1,8 @@
 namespace Tessik.Game.Bosses;
 
-/// <summary>The last boss: it lobs an orb, fires a ricochet from mid-air, and rides a burning ball around its closed hall.</summary>
+/// <summary>
+/// The last boss: it lobs an orb, fires a ricochet from mid-air, and rides a burning ball around its closed hall.
+/// </summary>
 public sealed class Boss9 : BossAIBase
 {
     private const float RestSeconds = 1.5f;
@@ -47,7 +49,8 @@ public sealed class Boss9 : BossAIBase
 
     public IEnumerator<Wait> Attack1ChargeCallBackDelay() => HoldPose();
 
-    public void Attack1CallBack() => Arena.Pool.Spawn("Boss9Skill1", shootPos1.Position).Require<Boss9Skill1>().Build(currentDirection);
+    public void Attack1CallBack() =>
+        Arena.Pool.Spawn("Boss9Skill1", shootPos1.Position).Require<Boss9Skill1>().Build(currentDirection);
 
     public void Attack2ChargeCallBack()
     {

@@ -22,6 +22,7 @@ public abstract class BouncingSkill(float speed, float lookAhead) : BossSkill
     protected bool SeesSurface(Vector3 direction)
     {
         origin = Owner.Position;
-        return Physics.Raycast(origin, direction.Normalized(), out castHit, distance, layerMask) && IsSurface(castHit.Collider.Owner);
+        return Physics.Raycast(origin, direction.Normalized(), out castHit, distance, layerMask)
+            && IsSurface(castHit.Collider.Owner);
     }
 }

@@ -73,7 +73,8 @@ public sealed class GameAudioManager : Component
 
     protected override void OnDestroy() => instance = null;
 
-    private static Sound? FindOneShot(string? name) => instance != null && !SoundLock && Switches.sound ? instance.Find(name) : null;
+    private static Sound? FindOneShot(string? name) =>
+        instance != null && !SoundLock && Switches.sound ? instance.Find(name) : null;
 
     [OnRuntimeReset]
     private static void Forget()
