@@ -3,10 +3,11 @@ using Tessik.Game;
 namespace Tessik.Desktop;
 
 /// <summary>One run of the game in a window.</summary>
-static class DesktopGame
+internal static class DesktopGame
 {
     public static string UsualDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tessik");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Tessik");
 
     /// <summary>Plays until the window is closed or the game quits, and gives the exit code.</summary>
     public static int Play(string dataFolder)
@@ -28,7 +29,7 @@ static class DesktopGame
         return 0;
     }
 
-    static int Fail(string cause)
+    private static int Fail(string cause)
     {
         Console.Error.WriteLine($"Tessik cannot start: {cause}");
         return 1;

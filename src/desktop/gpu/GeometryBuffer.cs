@@ -4,10 +4,10 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Tessik.Desktop;
 
 /// <summary>Vertices and their triangles on the graphics card.</summary>
-sealed unsafe class GeometryBuffer : IDisposable
+internal sealed unsafe class GeometryBuffer : IDisposable
 {
-    readonly uint layout = Rlgl.LoadVertexArray();
-    readonly uint vertexBuffer = Gl.NewName(Gl.GenBuffers), indexBuffer = Gl.NewName(Gl.GenBuffers);
+    private readonly uint layout = Rlgl.LoadVertexArray();
+    private readonly uint vertexBuffer = Gl.NewName(Gl.GenBuffers), indexBuffer = Gl.NewName(Gl.GenBuffers);
 
     public GeometryBuffer()
     {
@@ -46,14 +46,14 @@ sealed unsafe class GeometryBuffer : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
-    void Bind()
+    private void Bind()
     {
         Rlgl.EnableVertexArray(layout);
         Gl.BindBuffer(Gl.VertexBuffer, vertexBuffer);
         Gl.BindBuffer(Gl.IndexBuffer, indexBuffer);
     }
 
-    static void Describe(uint slot, string field, int count, uint type)
+    private static void Describe(uint slot, string field, int count, uint type)
     {
         Rlgl.SetVertexAttribute(slot, count, (int)type, type != Gl.Float, sizeof(Vertex), (int)Marshal.OffsetOf<Vertex>(field));
         Rlgl.EnableVertexAttribute(slot);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tessik.Desktop;
 
 /// <summary>The OpenGL calls that the window library does not pass on. Usable only while a window is open.</summary>
-static unsafe class Gl
+internal static unsafe class Gl
 {
     public const uint Triangles = 4, One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
     public const uint Clockwise = 0x900, CounterClockwise = 0x901, ColorBit = 0x4000, DepthBit = 0x100;
@@ -18,7 +18,7 @@ static unsafe class Gl
     public const uint ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const uint BoundFramebuffer = 0x8CA6, Viewport = 0xBA2, ScissorTest = 0xC11, RendererName = 0x1F01;
 
-    static readonly nint Library = NativeLibrary.Load(
+    private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
@@ -86,7 +86,7 @@ static unsafe class Gl
         return name;
     }
 
-    static nint Find(string name)
+    private static nint Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out var address))
             return address;

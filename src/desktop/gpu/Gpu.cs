@@ -12,7 +12,8 @@ public static unsafe class Gpu
 
     /// <summary>Whether the processor stands in for a graphics card.</summary>
     public static bool IsSoftware =>
-        Marshal.PtrToStringAnsi(Gl.GetString(Gl.RendererName)) is { } name && (name.Contains("pipe") || name.Contains("Software"));
+        Marshal.PtrToStringAnsi(Gl.GetString(Gl.RendererName)) is { } name
+            && (name.Contains("pipe") || name.Contains("Software"));
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public static void Finish() => Gl.Finish();

@@ -1,12 +1,12 @@
 namespace Tessik.Desktop;
 
 /// <summary>Keeps the graphics card's copies of things, and frees those that have not been drawn for a while.</summary>
-sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : notnull where TValue : IDisposable
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : notnull where TValue : IDisposable
 {
-    const int FramesBetweenSweeps = 600;
+    private const int FramesBetweenSweeps = 600;
 
-    Dictionary<TKey, TValue> used = [], idle = [];
-    int frames;
+    private Dictionary<TKey, TValue> used = [], idle = [];
+    private int frames;
 
     public TValue this[TKey key] =>
         used.TryGetValue(key, out var value) ? value : used[key] = idle.Remove(key, out value) ? value : create(key);

@@ -3,10 +3,10 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Tessik.Desktop;
 
 /// <summary>A vertex and a fragment shader, both cut from one file of rendering/shaders.</summary>
-sealed unsafe class GpuProgram
+internal sealed unsafe class GpuProgram
 {
-    readonly Dictionary<string, int> locations = [];
-    readonly uint id;
+    private readonly Dictionary<string, int> locations = [];
+    private readonly uint id;
 
     public GpuProgram(string file, params IEnumerable<string> switches)
     {
@@ -37,10 +37,11 @@ sealed unsafe class GpuProgram
         Rlgl.SetUniform(Location(name), &unit, (int)Raylib_cs.ShaderUniformDataType.Int, 1);
     }
 
-    int Location(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = Raylib_cs.Raylib.GetShaderLocation(new() { Id = id }, name);
+    private int Location(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] =
+            Raylib_cs.Raylib.GetShaderLocation(new() { Id = id }, name);
 
-    static string Source(string file)
+    private static string Source(string file)
     {
         using var reader = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream($"{file}.glsl")!);
         return reader.ReadToEnd();

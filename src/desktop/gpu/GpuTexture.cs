@@ -3,9 +3,9 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Tessik.Desktop;
 
 /// <summary>A smoothly filtered texture on the graphics card, bottom row first.</summary>
-sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture : IDisposable
 {
-    readonly uint format;
+    private readonly uint format;
 
     public GpuTexture(int width, int height, uint format = Gl.Rgba8, bool repeat = false)
     {

@@ -3,16 +3,16 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Tessik.Desktop;
 
 /// <summary>Lets something else be drawn in the middle of a picture: disposing of it puts the picture's settings back.</summary>
-sealed unsafe class InterruptedDrawing : IDisposable
+internal sealed unsafe class InterruptedDrawing : IDisposable
 {
-    const uint SourceFactor = 0x80C9, DestinationFactor = 0x80C8, FrontFace = 0xB46, DepthMask = 0xB72;
+    private const uint SourceFactor = 0x80C9, DestinationFactor = 0x80C8, FrontFace = 0xB46, DepthMask = 0xB72;
 
     /// <summary>Scissor test, blending, depth test and culling.</summary>
-    static readonly uint[] Switches = [Gl.ScissorTest, 0xBE2, 0xB71, 0xB44];
+    private static readonly uint[] Switches = [Gl.ScissorTest, 0xBE2, 0xB71, 0xB44];
 
-    readonly int[] viewport = new int[4];
-    readonly uint framebuffer, sourceFactor, destinationFactor, frontFace, depthMask;
-    readonly uint[] switchedOn;
+    private readonly int[] viewport = new int[4];
+    private readonly uint framebuffer, sourceFactor, destinationFactor, frontFace, depthMask;
+    private readonly uint[] switchedOn;
 
     public InterruptedDrawing()
     {
@@ -36,7 +36,7 @@ sealed unsafe class InterruptedDrawing : IDisposable
             (switchedOn.Contains(name) ? Gl.Enable : Gl.Disable)(name);
     }
 
-    static uint Read(uint name)
+    private static uint Read(uint name)
     {
         int value;
         Gl.GetIntegerv(name, &value);

@@ -3,16 +3,17 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Tessik.Desktop;
 
 /// <summary>Somewhere to draw: a texture, or several samples a pixel that are later averaged into one.</summary>
-sealed unsafe class RenderTarget : IDisposable
+internal sealed unsafe class RenderTarget : IDisposable
 {
-    readonly List<uint> buffers = [];
+    private readonly List<uint> buffers = [];
 
     /// <summary>Draws into the texture, which stays its owner's.</summary>
     public RenderTarget(GpuTexture texture, bool withDepth)
     {
         (Width, Height) = (texture.Width, texture.Height);
         Gl.BindFramebuffer(Gl.Framebuffer, Id);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, texture.IsDepth ? Gl.DepthAttachment : Gl.ColorAttachment, Gl.Texture2D, texture.Id, 0);
+        Gl.FramebufferTexture2D(
+            Gl.Framebuffer, texture.IsDepth ? Gl.DepthAttachment : Gl.ColorAttachment, Gl.Texture2D, texture.Id, 0);
         if (withDepth)
             Attach(Gl.DepthAttachment, Gl.Depth24, samples: 0);
         Gpu.Clear(Gl.ColorBit | Gl.DepthBit);
@@ -65,7 +66,7 @@ sealed unsafe class RenderTarget : IDisposable
             Gl.DeleteRenderbuffers(buffers.Count, names);
     }
 
-    void Attach(uint attachment, uint format, int samples)
+    private void Attach(uint attachment, uint format, int samples)
     {
         buffers.Add(Gl.NewName(Gl.GenRenderbuffers));
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffers[^1]);

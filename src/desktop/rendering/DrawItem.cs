@@ -1,7 +1,8 @@
 namespace Tessik.Desktop;
 
 /// <summary>One mesh, or one renderer's quads, waiting to be drawn.</summary>
-readonly record struct DrawItem(Renderer Renderer, Material Material, Shader Shader, MeshData? Mesh, Matrix4x4 World, float Distance)
+internal readonly record struct DrawItem(
+    Renderer Renderer, Material Material, Shader Shader, MeshData? Mesh, Matrix4x4 World, float Distance)
 {
     public Texture? Texture => Renderer.Properties?.GetTexture(PropertyId.MainTexture) ?? Material.Texture;
 
@@ -29,7 +30,7 @@ readonly record struct DrawItem(Renderer Renderer, Material Material, Shader Sha
 
     public Vector4 Value(PropertyId name) => Renderer.Properties?.Find(name) ?? Material.GetVector(name);
 
-    static class Scrolling
+    private static class Scrolling
     {
         public static readonly PropertyId U = "_U", V = "_V", Speed = "_Speed", OwnTime = "_TimeFloat";
     }

@@ -1,18 +1,18 @@
 namespace Tessik.Desktop;
 
 /// <summary>What one view takes in, sorted by how it will be drawn.</summary>
-sealed class DrawList : IMeshSink
+internal sealed class DrawList : IMeshSink
 {
     /// <summary>Up to this size it is cheaper to copy a mesh into a batch than to give it a draw call.</summary>
-    const int SmallMesh = 700;
+    private const int SmallMesh = 700;
 
-    const int FramesToSettle = 20;
+    private const int FramesToSettle = 20;
 
-    readonly System.Runtime.CompilerServices.ConditionalWeakTable<SceneObject, Rest> rests = [];
-    Matrix4x4 toClip;
-    Matrix4x4? toSunClip;
-    View view = null!;
-    Lens lens;
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<SceneObject, Rest> rests = [];
+    private Matrix4x4 toClip;
+    private Matrix4x4? toSunClip;
+    private View view = null!;
+    private Lens lens;
 
     /// <summary>Small lit solids for the batch, which all cast shadows.</summary>
     public List<DrawItem> Actors { get; } = [];
@@ -55,7 +55,8 @@ sealed class DrawList : IMeshSink
         if (!seen && !casts)
             return;
 
-        var item = new DrawItem(model, material, shader, data, world, DistanceTo(Vector3.Transform((data.Min + data.Max) / 2, world)));
+        var item =
+            new DrawItem(model, material, shader, data, world, DistanceTo(Vector3.Transform((data.Min + data.Max) / 2, world)));
         if (castable && FitsBatch(item))
         {
             (view.IsActor(model) ? Actors : Props).Add(item);
@@ -75,12 +76,12 @@ sealed class DrawList : IMeshSink
     }
 
     // The last key keeps equally distant things from trading places between pictures.
-    static (int, int, float, int, int) Order(in DrawItem item) => (
+    private static (int, int, float, int, int) Order(in DrawItem item) => (
         Math.Max(item.Material.RenderQueue, Shader.Alpha.RenderQueue), item.Renderer.SortingOrder, -item.Distance,
         PlaceOnObject(item.Renderer), item.Renderer.GetHashCode());
 
     /// <summary>The layers of one effect are drawn in the order in which they are written.</summary>
-    static int PlaceOnObject(Renderer renderer)
+    private static int PlaceOnObject(Renderer renderer)
     {
         var place = 0;
         while (renderer.Owner.Components[place] != renderer)
@@ -88,16 +89,19 @@ sealed class DrawList : IMeshSink
         return place;
     }
 
-    static bool FitsBatch(in DrawItem item) =>
-        (item.Mesh!.Vertices.Length <= SmallMesh || item.Wholeness < 1) && item.Texture is null && item.Renderer.LightmapIndex < 0;
+    private static bool FitsBatch(in DrawItem item) =>
+        (item.Mesh!.Vertices.Length <= SmallMesh || item.Wholeness < 1) && item.Texture is null
+            && item.Renderer.LightmapIndex < 0;
 
-    float DistanceTo(Vector3 point) => Vector3.Dot(point - lens.Position, lens.Forward);
+    private float DistanceTo(Vector3 point) => Vector3.Dot(point - lens.Position, lens.Forward);
 
-    /// <summary>Watches whether an object has stopped moving. One that is seen for the first time is taken to be scenery.</summary>
-    sealed class Rest
+    /// <summary>
+    /// Watches whether an object has stopped moving. One that is seen for the first time is taken to be scenery.
+    /// </summary>
+    private sealed class Rest
     {
-        Matrix4x4? pose;
-        long stillFrom;
+        private Matrix4x4? pose;
+        private long stillFrom;
 
         public bool IsStill(SceneObject place)
         {

@@ -7,13 +7,14 @@ public sealed class FrameRenderer
 {
     public const int SamplesPerPixel = 4;
 
-    readonly GpuTextures textures = new();
-    readonly GpuCache<(int Width, int Height), RenderTarget> sampleTargets = new(size => new(size.Width, size.Height, SamplesPerPixel));
-    readonly List<Camera> cameras = [];
-    readonly SceneRenderer scene;
-    readonly ImagePasses passes;
-    readonly CanvasPainter canvas;
-    RenderTexture frame = new(1, 1);
+    private readonly GpuTextures textures = new();
+    private readonly GpuCache<(int Width, int Height), RenderTarget> sampleTargets =
+        new(size => new(size.Width, size.Height, SamplesPerPixel));
+    private readonly List<Camera> cameras = [];
+    private readonly SceneRenderer scene;
+    private readonly ImagePasses passes;
+    private readonly CanvasPainter canvas;
+    private RenderTexture frame = new(1, 1);
 
     public FrameRenderer()
     {
@@ -64,7 +65,7 @@ public sealed class FrameRenderer
         return picture;
     }
 
-    void SortCameras()
+    private void SortCameras()
     {
         cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
@@ -76,7 +77,7 @@ public sealed class FrameRenderer
         }
     }
 
-    void Draw(Camera camera, RenderTarget target)
+    private void Draw(Camera camera, RenderTarget target)
     {
         // A camera that keeps the picture beneath it has to draw straight onto that picture.
         var smooth = (SmoothEdges || camera.Target is not null) && camera.Clear != CameraClear.Depth;
@@ -95,7 +96,7 @@ public sealed class FrameRenderer
         }
     }
 
-    void DrawWidgets(RenderTarget target)
+    private void DrawWidgets(RenderTarget target)
     {
         Raylib.BeginTextureMode(new() { Id = target.Id, Texture = textures.Get(frame) });
         canvas.Draw(target.Width, target.Height);

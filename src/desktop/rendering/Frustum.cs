@@ -1,12 +1,12 @@
 namespace Tessik.Desktop;
 
 /// <summary>A mesh's space as one view sees it, for telling which boxes cannot show in the picture.</summary>
-readonly struct Frustum
+internal readonly struct Frustum
 {
     /// <summary>Room for what the wind and the waves move.</summary>
-    const float Slack = 0.3f;
+    private const float Slack = 0.3f;
 
-    readonly Matrix4x4 columns;
+    private readonly Matrix4x4 columns;
 
     public Frustum(in Matrix4x4 toClip) => columns = Matrix4x4.Transpose(toClip);
 

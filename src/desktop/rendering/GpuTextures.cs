@@ -3,8 +3,8 @@ namespace Tessik.Desktop;
 /// <summary>The graphics card's copy of each texture in use: bottom row first, colour premultiplied by alpha.</summary>
 public sealed class GpuTextures
 {
-    readonly GpuCache<Texture, Copy> copies = new(texture => new Copy(texture));
-    SnapshotStudio? studio;
+    private readonly GpuCache<Texture, Copy> copies = new(texture => new Copy(texture));
+    private SnapshotStudio? studio;
 
     /// <summary>For 2D drawing, in the middle of which it may be called.</summary>
     public Raylib_cs.Texture2D Get(Texture texture) => Resident(texture).ForCanvas();
@@ -41,7 +41,7 @@ public sealed class GpuTextures
     /// <summary>RGBA, top row first.</summary>
     internal byte[] Read(RenderTexture texture) => Flipped(TargetOf(texture).Read(), texture.Height);
 
-    static byte[] Flipped(ReadOnlySpan<byte> rgba, int rows)
+    private static byte[] Flipped(ReadOnlySpan<byte> rgba, int rows)
     {
         var (result, stride) = (new byte[rgba.Length], rgba.Length / rows);
         for (var row = 0; row < rows; row++)
@@ -49,7 +49,7 @@ public sealed class GpuTextures
         return result;
     }
 
-    static byte[] Premultiplied(byte[] rgba)
+    private static byte[] Premultiplied(byte[] rgba)
     {
         for (var pixel = 0; pixel < rgba.Length; pixel += 4)
         {
@@ -60,9 +60,9 @@ public sealed class GpuTextures
         return rgba;
     }
 
-    sealed class Copy(Texture source) : IDisposable
+    private sealed class Copy(Texture source) : IDisposable
     {
-        RenderTarget? target;
+        private RenderTarget? target;
 
         public GpuTexture Texture { get; } = new(source.Width, source.Height,
             source is RenderTexture { Format: RenderTextureFormat.SingleChannel } ? Gl.Red8 : Gl.Rgba8, source.Repeat);

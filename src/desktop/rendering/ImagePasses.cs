@@ -3,16 +3,16 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Tessik.Desktop;
 
 /// <summary>Passes over a whole picture: image effects and flat covers.</summary>
-sealed class ImagePasses : IImagePasses
+internal sealed class ImagePasses : IImagePasses
 {
-    static readonly string[] LensDirtPasses = ["BRIGHT", "BLUR", "COMPOSE"];
-    static readonly PropertyId Bloom = "_Bloom", Dirt = "_DirtinessTexture";
-    static readonly string[] LensDirtValues = ["_Gain", "_Threshold", "_Dirtiness", "_Offset", "_BloomColor"];
+    private static readonly string[] LensDirtPasses = ["BRIGHT", "BLUR", "COMPOSE"];
+    private static readonly PropertyId Bloom = "_Bloom", Dirt = "_DirtinessTexture";
+    private static readonly string[] LensDirtValues = ["_Gain", "_Threshold", "_Dirtiness", "_Offset", "_BloomColor"];
 
-    readonly Dictionary<string, GpuProgram> programs = [];
-    readonly List<RenderTexture> free = [];
-    readonly VertexStream screen = new();
-    readonly GpuTextures textures;
+    private readonly Dictionary<string, GpuProgram> programs = [];
+    private readonly List<RenderTexture> free = [];
+    private readonly VertexStream screen = new();
+    private readonly GpuTextures textures;
 
     public ImagePasses(GpuTextures textures)
     {
@@ -80,7 +80,7 @@ sealed class ImagePasses : IImagePasses
         screen.Draw(0, screen.IndexCount);
     }
 
-    GpuProgram Begin(string pass, RenderTarget target)
+    private GpuProgram Begin(string pass, RenderTarget target)
     {
         if (!programs.TryGetValue(pass, out var program))
             programs[pass] = program = new GpuProgram("image", pass);

@@ -1,15 +1,15 @@
 namespace Tessik.Desktop;
 
-sealed partial class SceneRenderer
+internal sealed partial class SceneRenderer
 {
-    const int LargestSpriteMesh = 1500;
+    private const int LargestSpriteMesh = 1500;
 
-    readonly SpriteBatch sprites = new();
-    readonly GpuTexture spriteSheet = SpriteSheet.Paint();
-    readonly GpuProgram spriteProgram = new("sprite");
-    readonly List<Run> runs = [];
+    private readonly SpriteBatch sprites = new();
+    private readonly GpuTexture spriteSheet = SpriteSheet.Paint();
+    private readonly GpuProgram spriteProgram = new("sprite");
+    private readonly List<Run> runs = [];
 
-    void DrawSeeThrough(Camera? camera, bool withSky)
+    private void DrawSeeThrough(Camera? camera, bool withSky)
     {
         runs.Clear();
         sprites.Stream.Clear();
@@ -28,7 +28,7 @@ sealed partial class SceneRenderer
             Draw(run);
     }
 
-    void Gather(int index, Camera? camera)
+    private void Gather(int index, Camera? camera)
     {
         var item = list.SeeThrough[index];
         if (item.Mesh is { } large && (item.Shader.Shading != Shading.Unlit || large.Vertices.Length > LargestSpriteMesh))
@@ -46,14 +46,15 @@ sealed partial class SceneRenderer
         }
         else if (item.Mesh is { } mesh)
         {
-            sprites.Style(texture is null ? SpriteSheet.White : item.TextureWindow, item.Tint, item.Shader.Blending == Blending.Additive);
+            sprites.Style(
+                texture is null ? SpriteSheet.White : item.TextureWindow, item.Tint, item.Shader.Blending == Blending.Additive);
             sprites.Add(mesh, item.World, Vector4.One);
         }
 
         ExtendRun(first, texture is null ? spriteSheet : textures.Resident(texture), item.Shader.IgnoresDepth);
     }
 
-    void ExtendRun(int first, GpuTexture texture, bool overlay)
+    private void ExtendRun(int first, GpuTexture texture, bool overlay)
     {
         var count = sprites.Stream.IndexCount - first;
         if (runs is [.., var last] && last.Texture == texture && last.Overlay == overlay)
@@ -62,7 +63,7 @@ sealed partial class SceneRenderer
             runs.Add(new Run(first, count, texture, overlay));
     }
 
-    void Draw(Run run)
+    private void Draw(Run run)
     {
         if (run.Texture is null)
         {
@@ -78,6 +79,8 @@ sealed partial class SceneRenderer
         sprites.Stream.Draw(run.First, run.Count);
     }
 
-    /// <summary>A stretch of the sprite stream; without a texture, the see-through item numbered First, drawn by itself.</summary>
-    readonly record struct Run(int First, int Count, GpuTexture? Texture, bool Overlay);
+    /// <summary>
+    /// A stretch of the sprite stream; without a texture, the see-through item numbered First, drawn by itself.
+    /// </summary>
+    private readonly record struct Run(int First, int Count, GpuTexture? Texture, bool Overlay);
 }

@@ -1,17 +1,17 @@
 namespace Tessik.Desktop;
 
 /// <summary>Draws the world as one view sees it: shadows, solids from front to back, the sky, then what is see-through.</summary>
-sealed partial class SceneRenderer(GpuTextures textures)
+internal sealed partial class SceneRenderer(GpuTextures textures)
 {
-    static readonly PropertyId Fill = "_HP", Power = "_Power", Speed = "_Speed", Accent = "_Accent", Clarity = "_Clarity";
+    private static readonly PropertyId Fill = "_HP", Power = "_Power", Speed = "_Speed", Accent = "_Accent", Clarity = "_Clarity";
 
-    readonly GpuCache<MeshData, SectionedMesh> meshes = new(mesh => new SectionedMesh(mesh));
-    readonly Dictionary<(Shading, bool Shadowed, bool Textured, bool Lightmapped), GpuProgram> programs = [];
-    readonly View view = new();
-    readonly DrawList list = new();
-    readonly SolidBatch small = new();
-    readonly Sky sky = new();
-    ShadowMap? shadows;
+    private readonly GpuCache<MeshData, SectionedMesh> meshes = new(mesh => new SectionedMesh(mesh));
+    private readonly Dictionary<(Shading, bool Shadowed, bool Textured, bool Lightmapped), GpuProgram> programs = [];
+    private readonly View view = new();
+    private readonly DrawList list = new();
+    private readonly SolidBatch small = new();
+    private readonly Sky sky = new();
+    private ShadowMap? shadows;
 
     public void Draw(Camera camera, RenderTarget target)
     {
@@ -41,7 +41,7 @@ sealed partial class SceneRenderer(GpuTextures textures)
 
     public void EndFrame() => meshes.EndFrame();
 
-    void Draw(RenderTarget target, Camera? camera, bool withSky, Color? background)
+    private void Draw(RenderTarget target, Camera? camera, bool withSky, Color? background)
     {
         list.Sort();
         small.Fill(list.Actors, list.Props);
@@ -59,7 +59,7 @@ sealed partial class SceneRenderer(GpuTextures textures)
         DrawSeeThrough(camera, withSky);
     }
 
-    void DrawSmall()
+    private void DrawSmall()
     {
         var program = UseProgram(Shading.Lit, view.HasShadows, textured: false, lightmapped: false);
         Place(program, Matrix4x4.Identity);
@@ -73,7 +73,7 @@ sealed partial class SceneRenderer(GpuTextures textures)
         small.DrawProps();
     }
 
-    void DrawMesh(in DrawItem item)
+    private void DrawMesh(in DrawItem item)
     {
         var texture = item.Texture is { } main ? textures.Resident(main) : null;
         var lightmap = item.Renderer.LightmapIndex >= 0 && item.Lightmap is { } baked ? textures.Resident(baked) : null;
@@ -100,20 +100,21 @@ sealed partial class SceneRenderer(GpuTextures textures)
             program.Set("lightmapWindow", item.Renderer.LightmapScaleOffset);
         }
 
-        meshes[item.Mesh!].Draw(new Frustum(item.World * view.ToClip), item.Shader.Blending == Blending.Opaque && LooksAlongZ(item.World));
+        var skipAwayFacing = item.Shader.Blending == Blending.Opaque && LooksAlongZ(item.World);
+        meshes[item.Mesh!].Draw(new Frustum(item.World * view.ToClip), skipAwayFacing);
     }
 
-    bool LooksAlongZ(in Matrix4x4 world) => view.Lens.FieldOfView <= 32
+    private bool LooksAlongZ(in Matrix4x4 world) => view.Lens.FieldOfView <= 32
         && Vector3.Dot(view.Lens.Forward, world.Z.AsVector3().Normalized()) > 0.99f;
 
-    static void Place(GpuProgram program, in Matrix4x4 world)
+    private static void Place(GpuProgram program, in Matrix4x4 world)
     {
         program.Set("toWorld", world);
         program.Set("normalToWorld", Normals.MatrixFor(world, out var mirrored));
         Gpu.ShowSide(back: mirrored);
     }
 
-    GpuProgram UseProgram(Shading shading, bool shadowed, bool textured, bool lightmapped)
+    private GpuProgram UseProgram(Shading shading, bool shadowed, bool textured, bool lightmapped)
     {
         var key = (shading, shadowed, textured, lightmapped);
         if (!programs.TryGetValue(key, out var program))

@@ -1,18 +1,18 @@
 namespace Tessik.Desktop;
 
 /// <summary>A mesh on the graphics card, cut into cells so that only those in view are drawn.</summary>
-sealed class SectionedMesh : IDisposable
+internal sealed class SectionedMesh : IDisposable
 {
-    const float FirstLayerDepth = 5;
-    const int AwayCells = 1 << 23;
+    private const float FirstLayerDepth = 5;
+    private const int AwayCells = 1 << 23;
 
     /// <summary>Faces that look this far toward +z cannot be seen by a narrow view along +z.</summary>
-    const float AwayFacing = 0.55f;
+    private const float AwayFacing = 0.55f;
 
-    static readonly Vector2 CellSize = new(2, 6);
+    private static readonly Vector2 CellSize = new(2, 6);
 
-    readonly GeometryBuffer buffer = new();
-    readonly List<Section> sections = [];
+    private readonly GeometryBuffer buffer = new();
+    private readonly List<Section> sections = [];
 
     public SectionedMesh(MeshData mesh)
     {
@@ -58,8 +58,10 @@ sealed class SectionedMesh : IDisposable
 
     public void Dispose() => buffer.Dispose();
 
-    /// <summary>Cells are numbered from near to far, then upward, then to the right. They grow with depth, as the view does.</summary>
-    static int CellOf(MeshData mesh, int triangle)
+    /// <summary>
+    /// Cells are numbered from near to far, then upward, then to the right. They grow with depth, as the view does.
+    /// </summary>
+    private static int CellOf(MeshData mesh, int triangle)
     {
         Vector3 a = Corner(0), b = Corner(1), c = Corner(2);
         var normal = Vector3.Cross(b - a, c - a);
@@ -73,7 +75,7 @@ sealed class SectionedMesh : IDisposable
         Vector3 Corner(int offset) => mesh.Vertices[mesh.Indices[triangle * 3 + offset]].Position;
     }
 
-    readonly record struct Section(int First, int Count, Vector3 Min, Vector3 Max, bool Away)
+    private readonly record struct Section(int First, int Count, Vector3 Min, Vector3 Max, bool Away)
     {
         public Section Including(Vector3 point) =>
             this with { Count = Count + 1, Min = Vector3.Min(Min, point), Max = Vector3.Max(Max, point) };

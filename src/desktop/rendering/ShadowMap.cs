@@ -4,17 +4,17 @@ namespace Tessik.Desktop;
 /// How far the sun reaches round the plane of play. Scenery is drawn into a copy that is kept until the view has moved on
 /// or the scenery changes; each picture adds only what moves.
 /// </summary>
-sealed class ShadowMap
+internal sealed class ShadowMap
 {
-    const int Width = 1536, Height = 1024;
+    private const int Width = 1536, Height = 1024;
 
     // In widths of the view: how far the map reaches past it, before and behind z = 0, and the steps in which it follows.
-    const float Margin = 0.24f, Before = 0.2f, Behind = 0.55f, Stride = 0.22f;
-    const float SunDistance = 40;
+    private const float Margin = 0.24f, Before = 0.2f, Behind = 0.55f, Stride = 0.22f;
+    private const float SunDistance = 40;
 
-    readonly RenderTarget all, scenery;
-    readonly GpuProgram program = new("shadow");
-    int sceneryKey;
+    private readonly RenderTarget all, scenery;
+    private readonly GpuProgram program = new("shadow");
+    private int sceneryKey;
 
     public ShadowMap()
     {
@@ -73,7 +73,7 @@ sealed class ShadowMap
         small.DrawProps();
     }
 
-    void Draw(List<DrawItem> casters, GpuCache<MeshData, SectionedMesh> meshes)
+    private void Draw(List<DrawItem> casters, GpuCache<MeshData, SectionedMesh> meshes)
     {
         foreach (var item in casters)
         {
@@ -84,7 +84,7 @@ sealed class ShadowMap
         }
     }
 
-    int KeyOf(List<DrawItem> casters)
+    private int KeyOf(List<DrawItem> casters)
     {
         var key = ToClip.GetHashCode();
         foreach (var item in casters)

@@ -3,10 +3,10 @@ namespace Tessik.Desktop;
 /// <summary>The box that some models fill, measured along a viewer's own axes.</summary>
 public sealed class Silhouette : IMeshSink
 {
-    const float LeastSize = 0.01f;
+    private const float LeastSize = 0.01f;
 
-    readonly Quaternion viewer;
-    Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+    private readonly Quaternion viewer;
+    private Vector3 min = new(float.MaxValue), max = new(float.MinValue);
 
     public Silhouette(IEnumerable<Model> models, Quaternion viewer)
     {

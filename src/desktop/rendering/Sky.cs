@@ -1,12 +1,12 @@
 namespace Tessik.Desktop;
 
 /// <summary>Fills whatever the solids left empty. The gradient is worked out at the corners of a coarse grid.</summary>
-sealed class Sky
+internal sealed class Sky
 {
-    const int Columns = 32, Rows = 20, StarCount = 140;
+    private const int Columns = 32, Rows = 20, StarCount = 140;
 
-    readonly GpuProgram program = new("sky");
-    readonly VertexStream grid = new();
+    private readonly GpuProgram program = new("sky");
+    private readonly VertexStream grid = new();
 
     public Sky()
     {

@@ -1,12 +1,12 @@
 namespace Tessik.Desktop;
 
 /// <summary>Takes the pictures that <see cref="Snapshot"/> textures stand for, with four samples a pixel.</summary>
-sealed class SnapshotStudio(GpuTextures textures)
+internal sealed class SnapshotStudio(GpuTextures textures)
 {
-    const float Border = 1.06f;
+    private const float Border = 1.06f;
 
     // A renderer of its own, since a snapshot may be wanted while the scene's is at work.
-    readonly SceneRenderer renderer = new(textures);
+    private readonly SceneRenderer renderer = new(textures);
 
     public void Take(Snapshot snapshot, RenderTarget target)
     {
@@ -19,10 +19,11 @@ sealed class SnapshotStudio(GpuTextures textures)
         var aspect = (float)target.Width / target.Height;
         var centre = snapshot.Focus is { } focus ? root.ToWorld(focus) : outline.Centre;
         var reach = 2 * outline.HalfSize.Length() + 1;
-        var lens = new Lens(centre - turn * Vector3.Forward * reach, turn * Vector3.Forward, turn * Vector3.Up, aspect, 0, 2 * reach)
-        {
-            Size = Math.Max(outline.HalfSize.Y, outline.HalfSize.X / aspect) * Border / snapshot.Zoom,
-        };
+        var lens =
+            new Lens(centre - turn * Vector3.Forward * reach, turn * Vector3.Forward, turn * Vector3.Up, aspect, 0, 2 * reach)
+            {
+                Size = Math.Max(outline.HalfSize.Y, outline.HalfSize.X / aspect) * Border / snapshot.Zoom,
+            };
 
         using var samples = new RenderTarget(target.Width, target.Height, FrameRenderer.SamplesPerPixel);
         renderer.Draw(models, lens, samples);

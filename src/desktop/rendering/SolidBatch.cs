@@ -1,13 +1,13 @@
 namespace Tessik.Desktop;
 
 /// <summary>The small lit meshes of one picture, placed and tinted on the processor and drawn together.</summary>
-sealed class SolidBatch
+internal sealed class SolidBatch
 {
-    const float CrumbleBand = 0.3f;
-    static readonly Vector4 Ember = new(1, 0.45f, 0.1f, 0);
+    private const float CrumbleBand = 0.3f;
+    private static readonly Vector4 Ember = new(1, 0.45f, 0.1f, 0);
 
-    readonly VertexStream stream = new();
-    int firstProp;
+    private readonly VertexStream stream = new();
+    private int firstProp;
 
     public void Fill(List<DrawItem> actors, List<DrawItem> props)
     {
@@ -24,7 +24,7 @@ sealed class SolidBatch
 
     public void DrawProps() => stream.Draw(firstProp, stream.IndexCount - firstProp);
 
-    void Add(in DrawItem item)
+    private void Add(in DrawItem item)
     {
         var mesh = item.Mesh!;
         var first = stream.VertexCount;
@@ -45,7 +45,7 @@ sealed class SolidBatch
             stream.AddTriangles(mesh.Indices, first, mirrored);
     }
 
-    static void Recolor(Span<Vertex> vertices, Vector4 tint, Vector4 emission)
+    private static void Recolor(Span<Vertex> vertices, Vector4 tint, Vector4 emission)
     {
         if (tint == Vector4.One && emission == Vector4.Zero)
             return;
@@ -57,7 +57,7 @@ sealed class SolidBatch
     }
 
     /// <summary>One after another the triangles catch fire and are gone.</summary>
-    void Crumble(MeshData mesh, Span<Vertex> placed, int first, bool mirrored, float wholeness)
+    private void Crumble(MeshData mesh, Span<Vertex> placed, int first, bool mirrored, float wholeness)
     {
         const float goldenRatio = 0.618034f;
         for (var triangle = 0; triangle < mesh.TriangleCount; triangle++)

@@ -1,19 +1,21 @@
 namespace Tessik.Desktop;
 
 /// <summary>The unlit see-through quads and small meshes of one picture. Glowing and covering ones share a draw call.</summary>
-sealed class SpriteBatch : QuadSink
+internal sealed class SpriteBatch : QuadSink
 {
-    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
-    Vector4 window, tint;
-    bool additive;
+    private Vector4 window, tint;
+    private bool additive;
 
     public VertexStream Stream { get; } = new();
 
     /// <summary>Sets how what follows is drawn. The window is a texture's scale (x, y) and offset (z, w).</summary>
-    public void Style(Vector4 window, Vector4 tint, bool additive) => (this.window, this.tint, this.additive) = (window, tint, additive);
+    public void Style(Vector4 window, Vector4 tint, bool additive) =>
+        (this.window, this.tint, this.additive) = (window, tint, additive);
 
-    public override void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color colorAB, Color colorCD, float uFrom = 0, float uTo = 1)
+    public override void Quad(
+        Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color colorAB, Color colorCD, float uFrom = 0, float uTo = 1)
     {
         PackedColor start = Pack(colorAB.ToVector()), end = Pack(colorCD.ToVector());
         Stream.AddTriangles(QuadCorners, Stream.VertexCount);
@@ -44,11 +46,11 @@ sealed class SpriteBatch : QuadSink
         }
     }
 
-    Vertex Corner(Vector3 position, Vector2 uv, PackedColor color) =>
+    private Vertex Corner(Vector3 position, Vector2 uv, PackedColor color) =>
         new() { Position = position, Uv = uv * window.AsVector2() + new Vector2(window.Z, window.W), Color = color };
 
     // Premultiplied colour with no alpha covers nothing, and so adds.
-    PackedColor Pack(Vector4 color)
+    private PackedColor Pack(Vector4 color)
     {
         color *= tint;
         var alpha = Math.Clamp(color.W, 0, 1);

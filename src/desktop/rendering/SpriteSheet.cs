@@ -1,9 +1,9 @@
 namespace Tessik.Desktop;
 
 /// <summary>Paints the built-in looks side by side into one texture.</summary>
-static class SpriteSheet
+internal static class SpriteSheet
 {
-    const int Cell = 128, Columns = 4, Size = Cell * Columns;
+    private const int Cell = 128, Columns = 4, Size = Cell * Columns;
 
     /// <summary>A texture window that shows plain white everywhere.</summary>
     public static Vector4 White => new(0, 0, Centre(SpriteLook.Square).X, Centre(SpriteLook.Square).Y);
@@ -25,7 +25,8 @@ static class SpriteSheet
             {
                 var point = (new Vector2(i % Cell, i / Cell) - new Vector2((Cell - 1) / 2f)) / (Cell / 2f - 1.5f);
                 var cover = Math.Clamp(Cover(look, point), 0, 1);
-                pixels[corner + i / Cell * Size + i % Cell] = PackedColor.From(new Vector4(new Vector3(cover * Shade(look, point)), cover));
+                pixels[corner + i / Cell * Size + i % Cell] =
+                    PackedColor.From(new Vector4(new Vector3(cover * Shade(look, point)), cover));
             }
         }
 
@@ -34,10 +35,11 @@ static class SpriteSheet
         return texture;
     }
 
-    static Vector2 Centre(SpriteLook look) => new Vector2((int)look % Columns + 0.5f, (int)look / Columns + 0.5f) / Columns;
+    private static Vector2 Centre(SpriteLook look) =>
+        new Vector2((int)look % Columns + 0.5f, (int)look / Columns + 0.5f) / Columns;
 
     /// <summary>How opaque a look is at a point; both coordinates run from -1 to 1.</summary>
-    static float Cover(SpriteLook look, Vector2 point)
+    private static float Cover(SpriteLook look, Vector2 point)
     {
         float x = Math.Abs(point.X), y = Math.Abs(point.Y), radius = point.Length(), angle = MathF.Atan2(point.Y, point.X);
         return look switch
@@ -59,18 +61,18 @@ static class SpriteSheet
     }
 
     /// <summary>Smoke is lit from the upper left and shards have a dark facet, which gives both some body.</summary>
-    static float Shade(SpriteLook look, Vector2 point) => look switch
+    private static float Shade(SpriteLook look, Vector2 point) => look switch
     {
         SpriteLook.Smoke => 0.72f + 0.28f * Edge(Puff(point, new Vector2(-0.12f, 0.22f)), 0.3f),
         SpriteLook.Shard => point.Y > 0.4f * point.X ? 1 : 0.65f,
         _ => 1,
     };
 
-    static float Soft(float distance) => distance >= 1 ? 0 : (1 - distance) * (1 - distance) * (1 + distance);
+    private static float Soft(float distance) => distance >= 1 ? 0 : (1 - distance) * (1 - distance) * (1 + distance);
 
-    static float Edge(float inside, float width) => Math.Clamp(inside / width, 0, 1);
+    private static float Edge(float inside, float width) => Math.Clamp(inside / width, 0, 1);
 
-    static float Puff(Vector2 point, Vector2 shift)
+    private static float Puff(Vector2 point, Vector2 shift)
     {
         const int lobes = 7;
         var inside = 0.66f - (point - shift).Length();
@@ -84,15 +86,16 @@ static class SpriteSheet
         return inside;
     }
 
-    static float Tongue(Vector2 point)
+    private static float Tongue(Vector2 point)
     {
         var height = Math.Clamp((point.Y + 1) / 2, 0, 1);
         return 2 * MathF.Sqrt(height) * (1 - height) - Math.Abs(point.X - 0.22f * height * MathF.Sin(height * 7));
     }
 
-    static float Spikes(float angle) => MathF.Pow(1 - Math.Abs(MathF.Sin(angle * 4)), 1.6f) * (0.5f + 0.14f * MathF.Cos(angle * 4));
+    private static float Spikes(float angle) =>
+        MathF.Pow(1 - Math.Abs(MathF.Sin(angle * 4)), 1.6f) * (0.5f + 0.14f * MathF.Cos(angle * 4));
 
-    static float Lightning(Vector2 point)
+    private static float Lightning(Vector2 point)
     {
         var path = (0.42f * Zigzag(point.X * 1.7f) + 0.22f * Zigzag(point.X * 4.3f + 0.3f)) * (1 - MathF.Pow(point.X, 4));
         var distance = Math.Abs(point.Y - path);

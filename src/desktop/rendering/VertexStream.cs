@@ -1,11 +1,11 @@
 namespace Tessik.Desktop;
 
 /// <summary>Geometry that is rewritten for every picture, so that many small things take one draw call.</summary>
-sealed class VertexStream
+internal sealed class VertexStream
 {
-    readonly GeometryBuffer buffer = new();
-    Vertex[] vertices = new Vertex[1 << 14];
-    int[] indices = new int[1 << 15];
+    private readonly GeometryBuffer buffer = new();
+    private Vertex[] vertices = new Vertex[1 << 14];
+    private int[] indices = new int[1 << 15];
 
     public int VertexCount { get; private set; }
     public int IndexCount { get; private set; }

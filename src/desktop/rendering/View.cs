@@ -1,23 +1,23 @@
 namespace Tessik.Desktop;
 
 /// <summary>Everything about one picture but what is in it: the lens, the air and the lights.</summary>
-sealed class View
+internal sealed class View
 {
-    const int MaxLamps = 4;
-    const float LampStrength = 0.45f, StrongestLamp = 2.2f, FillShare = 0.85f;
+    private const int MaxLamps = 4;
+    private const float LampStrength = 0.45f, StrongestLamp = 2.2f, FillShare = 0.85f;
 
-    static readonly Atmosphere StudioAir = new() { Vignette = 0 };
-    static readonly Vector4 StudioSun = new(0.74f, 0.69f, 0.6f, 0);
+    private static readonly Atmosphere StudioAir = new() { Vignette = 0 };
+    private static readonly Vector4 StudioSun = new(0.74f, 0.69f, 0.6f, 0);
 
     /// <summary>Turns the engine's depth range of 0 to 1 into OpenGL's -1 to 1.</summary>
-    static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    readonly Vector4[] lampPlaces = new Vector4[MaxLamps], lampColors = new Vector4[MaxLamps];
-    Vector4 sunColor;
-    LayerMask actors;
-    Vector2 pixels;
-    float saturation;
-    int lamps, number;
+    private readonly Vector4[] lampPlaces = new Vector4[MaxLamps], lampColors = new Vector4[MaxLamps];
+    private Vector4 sunColor;
+    private LayerMask actors;
+    private Vector2 pixels;
+    private float saturation;
+    private int lamps, number;
 
     public Lens Lens { get; private set; }
     public Matrix4x4 ToClip { get; private set; }
@@ -27,7 +27,8 @@ sealed class View
 
     /// <summary>The light that actors get on top: most of what this sky lacks of a studio's.</summary>
     public Vector4 Fill => Air is null ? default
-        : FillShare * Vector4.Max(Vector4.Zero, StudioAir.Ambient.ToVector() - Air.Ambient.ToVector() + (StudioSun - sunColor) / 2);
+        : FillShare * Vector4.Max(
+            Vector4.Zero, StudioAir.Ambient.ToVector() - Air.Ambient.ToVector() + (StudioSun - sunColor) / 2);
 
     public bool IsActor(Renderer renderer) => actors.Contains(renderer.Owner.Layer);
 
@@ -86,14 +87,16 @@ sealed class View
         program.Set("lampColors", lampColors);
     }
 
-    void Add(Light light)
+    private void Add(Light light)
     {
         var place = light.Owner.Position;
         if (light.Kind == LightKind.Sun)
         {
-            (SunDirection, sunColor, HasShadows) = (light.Owner.Forward, light.Color.ToVector() * light.Intensity, light.CastsShadows);
+            (SunDirection, sunColor, HasShadows) =
+                (light.Owner.Forward, light.Color.ToVector() * light.Intensity, light.CastsShadows);
         }
-        else if (lamps < MaxLamps && new Frustum(ToClip).Touches(place - new Vector3(light.Range), place + new Vector3(light.Range)))
+        else if (
+            lamps < MaxLamps && new Frustum(ToClip).Touches(place - new Vector3(light.Range), place + new Vector3(light.Range)))
         {
             lampPlaces[lamps] = new Vector4(place, 1 / (light.Range * light.Range));
             lampColors[lamps++] = light.Color.ToVector() * Math.Min(light.Intensity * LampStrength, StrongestLamp);

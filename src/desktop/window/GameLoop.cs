@@ -3,17 +3,18 @@ using System.Diagnostics;
 namespace Tessik.Desktop;
 
 /// <summary>Ticks the game sixty times a second, whatever the display does, and draws it in between.</summary>
-sealed class GameLoop(GameWindow window)
+internal sealed class GameLoop(GameWindow window)
 {
-    const int MostTicksAtOnce = 5;
+    private const int MostTicksAtOnce = 5;
 
     /// <summary>A tick may come this much of a step early, or a 60 Hz display would see none and two by turns.</summary>
-    const double Leeway = 0.15;
+    private const double Leeway = 0.15;
 
-    readonly Stopwatch watch = Stopwatch.StartNew();
-    double ticksRun;
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private readonly SmoothingBudget? smoothing = Gpu.IsSoftware ? new() : null;
+    private double ticksRun;
 
-    double TicksOwed => watch.Elapsed.TotalSeconds / Clock.Step - ticksRun + Leeway;
+    private double TicksOwed => watch.Elapsed.TotalSeconds / Clock.Step - ticksRun + Leeway;
 
     public void Run()
     {
@@ -26,7 +27,14 @@ sealed class GameLoop(GameWindow window)
             ticksRun += owed;
             for (var tick = 0; tick < Math.Min(owed, MostTicksAtOnce) && !Platform.IsQuitting; tick++)
                 Runtime.Tick();
-            window.Draw();
+            Draw();
         }
+    }
+
+    private void Draw()
+    {
+        var start = watch.Elapsed;
+        window.Draw();
+        window.Frames.SmoothEdges = smoothing?.Allows(Scenes.ActiveName, watch.Elapsed - start) ?? true;
     }
 }

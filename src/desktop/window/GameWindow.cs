@@ -9,7 +9,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly InputFeed input = new();
 
-    int frameRate;
+    private int frameRate;
 
     public GameWindow(bool hidden = false)
     {

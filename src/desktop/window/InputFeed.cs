@@ -3,10 +3,10 @@ using Raylib_cs;
 namespace Tessik.Desktop;
 
 /// <summary>Passes the window's keys and mouse on to the game.</summary>
-sealed class InputFeed
+internal sealed class InputFeed
 {
-    readonly Dictionary<KeyboardKey, Key> keys = Enum.GetValues<Key>().ToDictionary(Translate);
-    bool hadFocus;
+    private readonly Dictionary<KeyboardKey, Key> keys = Enum.GetValues<Key>().ToDictionary(Translate);
+    private bool hadFocus;
 
     public void Poll()
     {
@@ -33,7 +33,7 @@ sealed class InputFeed
         Input.Scroll(Raylib.GetMouseWheelMove());
     }
 
-    static KeyboardKey Translate(Key key) => key switch
+    private static KeyboardKey Translate(Key key) => key switch
     {
         >= Key.Digit0 and <= Key.Digit9 => KeyboardKey.Zero + (key - Key.Digit0),
         Key.Return => KeyboardKey.Enter,

@@ -6,10 +6,12 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {
         var scale = Math.Min((float)windowWidth / Display.Width, (float)windowHeight / Display.Height);
-        int width = Math.Max(1, (int)MathF.Round(Display.Width * scale)), height = Math.Max(1, (int)MathF.Round(Display.Height * scale));
+        int width = Math.Max(1, (int)MathF.Round(Display.Width * scale));
+        int height = Math.Max(1, (int)MathF.Round(Display.Height * scale));
         return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
     /// <summary>From a window point, y down, to the game's screen, y up.</summary>
-    public Vector2 ToScreen(Vector2 point) => new((point.X - X) / Width * Display.Width, (1 - (point.Y - Y) / Height) * Display.Height);
+    public Vector2 ToScreen(Vector2 point) =>
+        new((point.X - X) / Width * Display.Width, (1 - (point.Y - Y) / Height) * Display.Height);
 }

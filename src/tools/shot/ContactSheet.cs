@@ -5,9 +5,9 @@ namespace Tessik.Tools;
 /// <summary>Lays pictures of one size out in a grid, each with a caption. A lone picture is saved as it is.</summary>
 public sealed class ContactSheet
 {
-    const int FullWidth = 1920, Gap = 4, CaptionSize = 20;
+    private const int FullWidth = 1920, Gap = 4, CaptionSize = 20;
 
-    readonly List<(string Caption, Texture Picture)> pictures = [];
+    private readonly List<(string Caption, Texture Picture)> pictures = [];
 
     public static int ColumnsFor(int count) => (int)Math.Ceiling(Math.Sqrt(count));
 
@@ -26,7 +26,8 @@ public sealed class ContactSheet
         var first = pictures[0].Picture;
         var width = Math.Min(first.Width, FullWidth / columns);
         var height = width * first.Height / first.Width;
-        var sheet = Raylib.GenImageColor(columns * width, (pictures.Count + columns - 1) / columns * height, Raylib_cs.Color.Black);
+        var sheet =
+            Raylib.GenImageColor(columns * width, (pictures.Count + columns - 1) / columns * height, Raylib_cs.Color.Black);
         foreach (var (index, (caption, picture)) in pictures.Index())
         {
             var cell = new Rectangle(index % columns * width, index / columns * height, width - Gap, height - Gap);

@@ -5,7 +5,7 @@ namespace Tessik.Tools;
 /// <summary>Draws the running game with the real renderer and no visible window. One to a process.</summary>
 public sealed class Darkroom : IDisposable
 {
-    readonly GameWindow window;
+    private readonly GameWindow window;
 
     public Darkroom(int width = 1280, int height = 720)
     {

@@ -8,28 +8,29 @@ namespace Tessik.Tools;
 /// <summary>Saves the real renderer's pictures of scenes, screens and templates. Fails if the game logs an error.</summary>
 public sealed class ShotVerb
 {
-    const string Subject = "ShotSubject";
-    const float UsualTime = 0.1f;
-    const int TicksAfterClick = 45;
+    private const string Subject = "ShotSubject";
+    private const float UsualTime = 0.1f;
+    private const int TicksAfterClick = 45;
 
-    readonly ParseResult line;
-    readonly Darkroom darkroom;
-    readonly ContactSheet sheet = new();
-    MapPlay? play;
-    int errors;
+    private readonly ParseResult line;
+    private readonly Darkroom darkroom;
+    private readonly ContactSheet sheet = new();
+    private MapPlay? play;
+    private int errors;
 
-    ShotVerb(ParseResult line, Darkroom darkroom) => (this.line, this.darkroom) = (line, darkroom);
+    private ShotVerb(ParseResult line, Darkroom darkroom) => (this.line, this.darkroom) = (line, darkroom);
 
     public static Command Create()
     {
-        var command = new Command("shot", "Draw scenes, screens or templates; several make a contact sheet.") { ShotOptions.Names };
+        var command =
+            new Command("shot", "Draw scenes, screens or templates; several make a contact sheet.") { ShotOptions.Names };
         foreach (var option in ShotOptions.All)
             command.Add(option);
         command.SetAction(Run);
         return command;
     }
 
-    static int Run(ParseResult line)
+    private static int Run(ParseResult line)
     {
         var width = line.GetValue(ShotOptions.Width);
         using var darkroom = new Darkroom(width, width * Display.Height / Display.Width);
@@ -52,7 +53,7 @@ public sealed class ShotVerb
         return verb.errors == 0 ? 0 : 1;
     }
 
-    void Shoot(string request)
+    private void Shoot(string request)
     {
         var name = request.Split('{')[0];
         var keys = request[name.Length..].Trim() is ['{', .. var inner, '}'] ? inner : "";
@@ -73,7 +74,7 @@ public sealed class ShotVerb
         }
     }
 
-    TemplateStage? Open(string name, string keys, string dataFolder, string state, float? yaw)
+    private TemplateStage? Open(string name, string keys, string dataFolder, string state, float? yaw)
     {
         var options = GameRun.Options(dataFolder);
         var content = new MemorySource(options.Content);
@@ -96,12 +97,13 @@ public sealed class ShotVerb
         }
 
         content.Add($"resources/{Subject}.yaml", $"{{use: {name}, {keys}}}");
-        var stage = TemplateStage.Show(Assets.Load(Subject)!, yaw, line.GetValue(ShotOptions.Live), line.GetValue(ShotOptions.Span));
+        var stage =
+            TemplateStage.Show(Assets.Load(Subject)!, yaw, line.GetValue(ShotOptions.Live), line.GetValue(ShotOptions.Span));
         stage.Animate(state, line.GetValue(ShotOptions.Trigger) ?? []);
         return stage;
     }
 
-    void Photograph(string caption, TemplateStage? stage)
+    private void Photograph(string caption, TemplateStage? stage)
     {
         foreach (var time in Each(ShotOptions.At).Order())
         {
@@ -111,7 +113,8 @@ public sealed class ShotVerb
             foreach (var x in Each(ShotOptions.X))
             {
                 if (Camera.Main?.Owner is { } camera)
-                    camera.Position = new Vector3(x ?? camera.Position.X, line.GetValue(ShotOptions.Y) ?? camera.Position.Y, camera.Position.Z);
+                    camera.Position =
+                        new Vector3(x ?? camera.Position.X, line.GetValue(ShotOptions.Y) ?? camera.Position.Y, camera.Position.Z);
                 var full = string.Join(' ', $"{caption} {time} {x}".Split(' ', StringSplitOptions.RemoveEmptyEntries));
                 sheet.Add(full, darkroom.Photograph());
                 if (line.GetValue(ShotOptions.Time))
@@ -120,7 +123,7 @@ public sealed class ShotVerb
         }
     }
 
-    void ClickThrough(string[] widgets)
+    private void ClickThrough(string[] widgets)
     {
         var pointer = new PointerDriver(Runtime.Tick);
         foreach (var widget in widgets)
@@ -133,7 +136,7 @@ public sealed class ShotVerb
         }
     }
 
-    void PrintCost(string caption)
+    private void PrintCost(string caption)
     {
         const int pictures = 40;
         var (before, times) = (Environment.CpuUsage.TotalTime, new double[pictures]);
@@ -146,11 +149,11 @@ public sealed class ShotVerb
 
         var processor = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / pictures;
         Array.Sort(times);
-        Console.WriteLine($"{caption}: median {times[pictures / 2]:0.0} ms, best {times[0]:0.0} ms, processor {processor:0.0} ms, "
-            + $"{Gpu.DrawCalls} calls, {Gpu.Triangles} triangles");
+        Console.WriteLine($"{caption}: median {times[pictures / 2]:0.0} ms, best {times[0]:0.0} ms, "
+            + $"processor {processor:0.0} ms, {Gpu.DrawCalls} calls, {Gpu.Triangles} triangles");
     }
 
-    IEnumerable<float?> Each(Option<float[]> option) => (line.GetValue(option) ?? []).Cast<float?>().DefaultIfEmpty();
+    private IEnumerable<float?> Each(Option<float[]> option) => (line.GetValue(option) ?? []).Cast<float?>().DefaultIfEmpty();
 
-    void CountErrors(LogLevel level, string text) => errors += level == LogLevel.Error ? 1 : 0;
+    private void CountErrors(LogLevel level, string text) => errors += level == LogLevel.Error ? 1 : 0;
 }

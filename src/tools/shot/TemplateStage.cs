@@ -2,16 +2,18 @@ using Tessik.Desktop;
 
 namespace Tessik.Tools;
 
-/// <summary>Shows one template by itself. A model stands on a lit backdrop; whatever brings its own camera is left to it.</summary>
-sealed class TemplateStage
+/// <summary>
+/// Shows one template by itself. A model stands on a lit backdrop; whatever brings its own camera is left to it.
+/// </summary>
+internal sealed class TemplateStage
 {
-    const float Border = 1.3f, EffectHalfHeight = 2.5f;
+    private const float Border = 1.3f, EffectHalfHeight = 2.5f;
 
-    readonly SceneObject subject;
-    readonly float? span;
-    SceneObject? unframed;
+    private readonly SceneObject subject;
+    private readonly float? span;
+    private SceneObject? unframed;
 
-    TemplateStage(SceneObject subject, float? span) => (this.subject, this.span) = (subject, span);
+    private TemplateStage(SceneObject subject, float? span) => (this.subject, this.span) = (subject, span);
 
     public static TemplateStage Show(Asset asset, float? yaw, bool live, float? span)
     {
@@ -55,7 +57,7 @@ sealed class TemplateStage
         unframed = null;
     }
 
-    static void Prepare(SceneObject copy, float? yaw, bool live)
+    private static void Prepare(SceneObject copy, float? yaw, bool live)
     {
         if (yaw is not null || copy.LocalRotation == Quaternion.Identity && copy.GetInChildren<Animator>() is not null)
             copy.Euler = new Vector3(0, yaw ?? 90, 0);

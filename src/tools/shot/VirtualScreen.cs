@@ -6,7 +6,7 @@ namespace Tessik.Tools;
 /// <summary>An X server without a monitor, on a display number that is free.</summary>
 public sealed class VirtualScreen : IDisposable
 {
-    readonly Process server;
+    private readonly Process server;
 
     /// <param name="dumpFolder">Where the server keeps the screen's pixels as a file, if anywhere.</param>
     public VirtualScreen(string? dumpFolder = null)
@@ -38,5 +38,5 @@ public sealed class VirtualScreen : IDisposable
     }
 
     [DllImport("libc", EntryPoint = "setenv")]
-    static extern int SetVariable(string name, string value, int overwrite);
+    private static extern int SetVariable(string name, string value, int overwrite);
 }

@@ -48,7 +48,8 @@ public sealed class PictureTests : EngineTest
     [Fact]
     public void ATargetTextureIsUprightAndClearWhereNothingStands()
     {
-        var target = Spawn("{at: [0, 0, -20], Camera: {orthographic: true, size: 2, target: {size: [4, 4]}}}").Require<Camera>().Target!;
+        var target =
+            Spawn("{at: [0, 0, -20], Camera: {orthographic: true, size: 2, target: {size: [4, 4]}}}").Require<Camera>().Target!;
         Spawn("{at: [-1, 1], Model: {shader: Unlit, shapes: [{quad: 2, color: 00ff00}]}}");
 
         darkroom.Draw();

@@ -58,6 +58,18 @@ public sealed class ProgramTests : IDisposable
     public void ThePointerIsMeasuredInsideTheBlackBars(int width, int height, int x, int y, float screenX, float screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), Letterbox.Fit(width, height).ToScreen(new Vector2(x, y)));
 
+    [Fact]
+    public void SmoothEdgesSurviveAHiccupButNotASlowScene()
+    {
+        var budget = new SmoothingBudget();
+        bool After(string scene, int pictures, int milliseconds) =>
+            Enumerable.Range(0, pictures).Select(_ => budget.Allows(scene, TimeSpan.FromMilliseconds(milliseconds))).ToList()[^1];
+
+        Assert.True(After("battle", 3, 500) && After("battle", 100, 10));
+        Assert.False(After("battle", 30, 20) || After("battle", 100, 10));
+        Assert.True(After("menu", 1, 10));
+    }
+
     private Process Start(string display) => Process.Start(
         new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", SaveFolder])
         {

@@ -22,9 +22,11 @@ public sealed class ShapeTests : EngineTest
         var mesh = Build(shape);
         var triangles = mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3).ToList();
 
-        Assert.Equal(volume, triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position)) / 6), volume / 100);
+        Assert.Equal(volume, triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position)) / 6),
+            volume / 100);
         Assert.All(triangles, t =>
-            Assert.True(Vector3.Dot(t[0].Normal, Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) > -1e-5f));
+            Assert.True(
+                Vector3.Dot(t[0].Normal, Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) > -1e-5f));
     }
 
     [Fact]

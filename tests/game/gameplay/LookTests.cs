@@ -22,7 +22,8 @@ public sealed class LookTests : EngineTest
         Assert.Equal((brightness, 0.5f), ((int)MathF.Round(emission.R * 255), emission.G / emission.R));
         Assert.Equal(
             (glowRate, starSize, lightning),
-            (effect.glow.IsActive ? effect.glow.Rate : 0, effect.star.IsActive ? effect.star.Size : 0, effect.lightning.IsActive));
+            (effect.glow.IsActive ? effect.glow.Rate : 0, effect.star.IsActive ? effect.star.Size : 0,
+                effect.lightning.IsActive));
     }
 
     [Fact]

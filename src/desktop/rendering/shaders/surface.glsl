@@ -83,10 +83,11 @@ void main() {
     float far = max(world.z + 14.0, 1.0);
     probe = vec3(world.x * 0.16, log(far) * 13.0, 0.0);
     vec2 across = gl_Position.xy / gl_Position.w - skyPlace.xy;
-    lit = mix(paint.rgb * daylight, skyBands[1].rgb, 0.62 - 2.0 * min(toEye.y, 0.22)) + skyBands[3].rgb * 0.5 / (1.0 + 14.0 * across.x * across.x);
+    lit = mix(paint.rgb * daylight, skyBands[1].rgb, 0.62 - 2.0 * min(toEye.y, 0.22))
+        + skyBands[3].rgb * 0.5 / (1.0 + 14.0 * across.x * across.x);
     second = accent.rgb * daylight + skyBands[3].rgb * 1.3 / (1.0 + 20.0 * across.x * across.x);
 #elif defined(LAVA)
-    probe = vec3(world.x * 0.17, world.z * 0.2 + world.y * 0.3, 0.0);
+    probe = vec3(world.x * 0.24, world.z * 0.2 + world.y * 0.3, 0.0);
 #elif defined(FLOW)
     probe = vec3((world.x + world.z) * 1.1, world.y * 0.2 + eye.w * 0.2 * style.w, 0.0);
     lit = paint.rgb * mix(daylight, vec3(1.0), style.x) + own;
@@ -133,7 +134,8 @@ void main() {
     result.rgb += extra * (0.26 * swell + 0.62 * smoothstep(0.8, 0.9, swell));
 #elif defined(LAVA)
     float heat = blotches(probe.xy, eye.w * 0.035);
-    result.rgb = result.rgb * (1.0 - 0.72 * smoothstep(0.42, 0.5, heat)) + extra * (1.0 - smoothstep(0.0, 0.3, heat));
+    result.rgb = result.rgb * (1.0 - 0.5 * smoothstep(0.03, 0.25, heat) - 0.22 * smoothstep(0.25, 0.28, heat))
+        + extra * (1.0 - smoothstep(0.0, 0.04, heat));
 #elif defined(FLOW)
     result.rgb += extra * smoothstep(0.35, 0.6, blotches(probe.xy, 0.0));
 #elif defined(BAR)

@@ -3,10 +3,10 @@ namespace Tessik.Engine;
 /// <summary>A shader with its named values. Without a shader it draws nothing.</summary>
 public sealed class Material : Asset
 {
-    static readonly Dictionary<Shader, Material> Defaults = [];
+    private static readonly Dictionary<Shader, Material> Defaults = [];
 
-    readonly HashSet<string> keywords = [];
-    int? renderQueue;
+    private readonly HashSet<string> keywords = [];
+    private int? renderQueue;
 
     public Material()
     {
@@ -46,7 +46,8 @@ public sealed class Material : Asset
 
     /// <summary>The material shared by everything that asks for a shader and no more.</summary>
     public static Material Default(Shader shader) =>
-        Defaults.TryGetValue(shader, out var material) ? material : Defaults[shader] = new Material(shader) { Name = shader.Name };
+        Defaults.TryGetValue(shader, out var material) ? material : Defaults[shader] =
+            new Material(shader) { Name = shader.Name };
 
     /// <summary>What a value is until it is set: whatever leaves the surface as it is.</summary>
     public static Vector4 Neutral(PropertyId name) =>
@@ -81,12 +82,12 @@ public sealed class Material : Asset
     public void DisableKeyword(string keyword) => keywords.Remove(keyword);
     public bool HasKeyword(string keyword) => keywords.Contains(keyword);
 
-    static void SetAll<T>(Dictionary<string, T> values, Action<PropertyId, T> set)
+    private static void SetAll<T>(Dictionary<string, T> values, Action<PropertyId, T> set)
     {
         foreach (var (name, value) in values)
             set(name, value);
     }
 
     [OnRuntimeReset]
-    static void Forget() => Defaults.Clear();
+    private static void Forget() => Defaults.Clear();
 }

@@ -3,8 +3,8 @@ namespace Tessik.Engine;
 /// <summary>Shader values by name. On a renderer they hold over those of its materials.</summary>
 public sealed class PropertyBlock
 {
-    readonly Dictionary<int, Vector4> values = [];
-    readonly Dictionary<int, TextureSlot> slots = [];
+    private readonly Dictionary<int, Vector4> values = [];
+    private readonly Dictionary<int, TextureSlot> slots = [];
 
     public void SetFloat(PropertyId name, float value) => SetVector(name, new Vector4(value));
     public void SetColor(PropertyId name, Color value) => SetVector(name, value.ToVector());

@@ -3,8 +3,8 @@ namespace Tessik.Engine;
 /// <summary>A shader property's name, looked up once. Names and their numbers both convert to it.</summary>
 public readonly record struct PropertyId(int Number)
 {
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> Numbers = [];
-    static int lastNumber;
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> Numbers = [];
+    private static int lastNumber;
 
     public static readonly PropertyId Color = "_Color";
     public static readonly PropertyId TintColor = "_TintColor";
@@ -13,7 +13,8 @@ public readonly record struct PropertyId(int Number)
     public static readonly PropertyId Whole = "_DEAD";
     public static readonly PropertyId MainTexture = "_MainTex";
 
-    public static implicit operator PropertyId(string name) => new(Numbers.GetOrAdd(name, _ => Interlocked.Increment(ref lastNumber)));
+    public static implicit operator PropertyId(string name) =>
+        new(Numbers.GetOrAdd(name, _ => Interlocked.Increment(ref lastNumber)));
 
     public static implicit operator PropertyId(int number) => new(number);
 }

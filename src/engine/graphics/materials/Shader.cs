@@ -28,7 +28,7 @@ public sealed class Shader
         new("Hidden/LensDirtinessVolmer", Shading.LensDirt, Blending.Opaque),
     ];
 
-    Shader(string name, Shading shading, Blending blending) => (Name, Shading, Blending) = (name, shading, blending);
+    private Shader(string name, Shading shading, Blending blending) => (Name, Shading, Blending) = (name, shading, blending);
 
     public string Name { get; }
     public Shading Shading { get; }

@@ -3,8 +3,8 @@ namespace Tessik.Engine;
 /// <summary>Triangles to draw. A mesh of shapes builds them when first asked, so a run without a window never does.</summary>
 public sealed class Mesh : Asset
 {
-    MeshData? data;
-    (Mesh Mesh, Matrix4x4 Placement)[] joined = [];
+    private MeshData? data;
+    private (Mesh Mesh, Matrix4x4 Placement)[] joined = [];
 
     public Mesh()
     {
@@ -57,7 +57,7 @@ public sealed class Mesh : Asset
         Vector3 Corner(int offset) => mesh.Vertices[mesh.Indices[first + offset]].Position;
     }
 
-    MeshData Build()
+    private MeshData Build()
     {
         var writer = new MeshWriter();
         new ShapeBaker(writer).Add(Shapes);

@@ -6,5 +6,5 @@ public static class Lightmaps
     public static IReadOnlyList<Texture?> Textures { get; set; } = [];
 
     [OnRuntimeReset]
-    static void Forget() => Textures = [];
+    private static void Forget() => Textures = [];
 }

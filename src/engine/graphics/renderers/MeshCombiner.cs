@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>Bakes a body's models into one <see cref="SkinnedModel"/>, so that a few materials colour all of it.</summary>
 public sealed class MeshCombiner : Component
 {
-    readonly List<Model> sources = [];
+    private readonly List<Model> sources = [];
 
     public void Add(IEnumerable<Model> models) => sources.AddRange(models.Where(model => model.Enabled));
 
@@ -33,7 +33,7 @@ public sealed class MeshCombiner : Component
         return result;
     }
 
-    sealed class Body : IMeshSink
+    private sealed class Body : IMeshSink
     {
         public List<MeshPiece> Pieces { get; } = [];
         public List<SceneObject> Bones { get; } = [];

@@ -3,11 +3,11 @@ namespace Tessik.Engine;
 /// <summary>A component that is drawn while it is enabled.</summary>
 public abstract class Renderer : Component
 {
-    static readonly List<Renderer> Shown = [];
+    private static readonly List<Renderer> Shown = [];
 
-    Material[] materials = [Material.Default(Shader.Lit)];
-    bool ownsMaterials;
-    int shownAt = -1;
+    private Material[] materials = [Material.Default(Shader.Lit)];
+    private bool ownsMaterials;
+    private int shownAt = -1;
 
     /// <summary>The enabled renderers of active objects, in no particular order.</summary>
     public static IReadOnlyList<Renderer> All => Shown;
@@ -75,5 +75,5 @@ public abstract class Renderer : Component
     }
 
     [OnRuntimeReset]
-    static void Forget() => Shown.Clear();
+    private static void Forget() => Shown.Clear();
 }

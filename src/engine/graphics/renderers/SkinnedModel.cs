@@ -21,5 +21,5 @@ public sealed class SkinnedModel : Model
     }
 
     // Asks the objects themselves, since nothing in a template's prototype is active.
-    static bool IsShown(SceneObject? bone) => bone is null || (bone.ActiveSelf && IsShown(bone.Parent));
+    private static bool IsShown(SceneObject? bone) => bone is null || (bone.ActiveSelf && IsShown(bone.Parent));
 }

@@ -26,12 +26,12 @@ public static class StaticBatch
         }
     }
 
-    static IEnumerable<Model> StillModels(SceneObject branch) =>
+    private static IEnumerable<Model> StillModels(SceneObject branch) =>
         branch.ActiveSelf && branch.Components.All(component => component is Model)
             ? branch.Components.OfType<Model>().Where(CanJoin).Concat(branch.Children.SelectMany(StillModels))
             : [];
 
-    static bool CanJoin(Model model) => model is not SkinnedModel
+    private static bool CanJoin(Model model) => model is not SkinnedModel
         && model is { Enabled: true, Mesh: not null, Properties: null, LightmapIndex: < 0 }
         && model.SharedMaterial.Shader?.Blending == Blending.Opaque;
 }

@@ -40,5 +40,5 @@ public sealed class Weather : QuadRenderer
         }
     }
 
-    float Share(int fleck, int trait) => 0.5f + 0.5f * Noise.Hash(fleck, trait, Count);
+    private float Share(int fleck, int trait) => 0.5f + 0.5f * Noise.Hash(fleck, trait, Count);
 }

@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>Shapes with straight edges: boxes, wedges, extruded outlines and flat cards.</summary>
 internal static class BlockShapes
 {
-    static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+    private static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
 
     public static void Box(Surface surface, Vector3 size, float bevel)
     {

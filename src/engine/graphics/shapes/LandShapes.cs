@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>Faceted terrain. Each piece starts at x = 0 and runs to the right.</summary>
 internal static class LandShapes
 {
-    const float CellScatter = 0.32f;
+    private const float CellScatter = 0.32f;
 
     /// <summary>Rolling ground that lies back from z = 0 and is level along its front edge.</summary>
     public static void Field(Surface surface, Vector3 size, Solid shape, int seed)
@@ -33,11 +33,12 @@ internal static class LandShapes
             return new Vector3(x, y - size.Y, inside ? -size.Z * bulge : 0);
         });
 
-    static float Rolling(float x, float y, Solid shape, int seed) =>
+    private static float Rolling(float x, float y, Solid shape, int seed) =>
         0.7f * Noise.Hills(x / shape.Wave, y / shape.Wave, seed)
         + 0.3f * Noise.Hills(x / shape.Wave * 2.7f, y / shape.Wave * 2.7f, seed + 7);
 
-    static void Sheet(Surface surface, float width, float depth, Solid shape, int seed, Func<float, float, Vector3> pointAt)
+    private static void Sheet(
+        Surface surface, float width, float depth, Solid shape, int seed, Func<float, float, Vector3> pointAt)
     {
         var columns = Math.Max(1, (int)MathF.Round(width / shape.Cell));
         var rows = shape.Rings > 0 ? shape.Rings : Math.Max(1, (int)MathF.Round(depth / shape.Cell));

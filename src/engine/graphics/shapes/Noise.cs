@@ -36,5 +36,5 @@ internal static class Noise
             along);
     }
 
-    static float Ease(float t) => t * t * (3 - 2 * t);
+    private static float Ease(float t) => t * t * (3 - 2 * t);
 }

@@ -5,7 +5,7 @@ internal readonly record struct Paint(
     Color Color, Color? Top, Color? Cap, float Jitter, float Glow, float Gloss, bool Smooth, float Ink)
 {
     /// <summary>Faces at least this level take the cap colour, as grass or snow would settle.</summary>
-    const float CapSteepness = 0.62f;
+    private const float CapSteepness = 0.62f;
 
     public static readonly Paint Plain = new(new Color(1, 1, 1, 1), null, null, 0, 0, 0, false, 0);
 

@@ -50,7 +50,7 @@ internal static class RoundShapes
     public static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     // A full ring starts half a side round, so that four sides make an upright square. Staggered rings go on by halves.
-    static Vector3[] Ring(Vector2 point, int sides, float arc, int halfSides)
+    private static Vector3[] Ring(Vector2 point, int sides, float arc, int halfSides)
     {
         var start = arc < 360 ? 0 : halfSides * 180f / sides - 90;
         var ring = Arc(start, start + arc, sides).Select(d => new Vector3(d.X * point.X, point.Y, d.Y * point.X)).ToArray();

@@ -6,12 +6,12 @@ namespace Tessik.Engine;
 internal sealed class ShapeBaker(MeshWriter writer)
 {
     /// <summary>Smooth shapes keep edges sharper than this (the cosine of the angle between two faces).</summary>
-    const float Crease = 0.45f;
+    private const float Crease = 0.45f;
 
     /// <summary>Details less than this across, such as eyes, would drown in a line of their own.</summary>
-    const float SmallestInked = 0.22f;
+    private const float SmallestInked = 0.22f;
 
-    static readonly Vector4 InkColor = new(0.04f, 0.05f, 0.12f, 1);
+    private static readonly Vector4 InkColor = new(0.04f, 0.05f, 0.12f, 1);
 
     public void Add(IEnumerable<Solid> shapes)
     {
@@ -19,7 +19,7 @@ internal sealed class ShapeBaker(MeshWriter writer)
             Add(shape, Matrix4x4.Identity, Paint.Plain);
     }
 
-    void Add(Solid shape, Matrix4x4 parent, Paint inherited)
+    private void Add(Solid shape, Matrix4x4 parent, Paint inherited)
     {
         var placement = Matrix4x4.CreateScale(shape.Scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(shape.Turn))
             * Matrix4x4.CreateTranslation(shape.At) * parent;
@@ -38,7 +38,7 @@ internal sealed class ShapeBaker(MeshWriter writer)
             AddSway(first, placement.Translation, sway);
     }
 
-    void Write(Surface surface, Matrix4x4 placement, Paint paint, int seed)
+    private void Write(Surface surface, Matrix4x4 placement, Paint paint, int seed)
     {
         var (min, max) = surface.Extent();
         var size = Vector3.Max(max - min, new Vector3(1e-6f));
@@ -70,8 +70,10 @@ internal sealed class ShapeBaker(MeshWriter writer)
         }
     }
 
-    /// <summary>A dark, swollen copy turned inside out: only its far side is drawn, and shows as a line round the shape.</summary>
-    void WriteInk(Surface surface, Matrix4x4 placement, float width)
+    /// <summary>
+    /// A dark, swollen copy turned inside out: only its far side is drawn, and shows as a line round the shape.
+    /// </summary>
+    private void WriteInk(Surface surface, Matrix4x4 placement, float width)
     {
         var (min, max) = surface.Extent();
         if (surface.Faces.Count == 0 || Vector3.Distance(min, max) < SmallestInked)
@@ -99,7 +101,7 @@ internal sealed class ShapeBaker(MeshWriter writer)
     }
 
     /// <summary>The farther a vertex is from the root, the more it moves.</summary>
-    void AddSway(int first, Vector3 root, float sway)
+    private void AddSway(int first, Vector3 root, float sway)
     {
         var vertices = CollectionsMarshal.AsSpan(writer.Vertices)[first..];
         var reach = 1e-6f;
@@ -109,13 +111,13 @@ internal sealed class ShapeBaker(MeshWriter writer)
             vertex.Sway += sway * Vector3.DistanceSquared(vertex.Position, root) / reach;
     }
 
-    static ILookup<int, Vector3> NormalsByCorner(Surface surface) => surface.Faces
+    private static ILookup<int, Vector3> NormalsByCorner(Surface surface) => surface.Faces
         .SelectMany(face => face, (face, corner) => (Corner: corner, Normal: Direction(Surface.AreaNormal(face))))
         .ToLookup(entry => Noise.Key(entry.Corner), entry => entry.Normal);
 
-    static Vector3 Average(IEnumerable<Vector3> normals, Vector3 own) =>
+    private static Vector3 Average(IEnumerable<Vector3> normals, Vector3 own) =>
         normals.Where(normal => Vector3.Dot(normal, own) > Crease).Aggregate(Vector3.Zero, Vector3.Add);
 
     // Faces of small parts have areas far below what counts as a zero vector elsewhere.
-    static Vector3 Direction(Vector3 vector) => vector.LengthSquared() > 0 ? Vector3.Normalize(vector) : Vector3.UnitY;
+    private static Vector3 Direction(Vector3 vector) => vector.LengthSquared() > 0 ? Vector3.Normalize(vector) : Vector3.UnitY;
 }

@@ -10,7 +10,7 @@ public sealed record ShapeList(Mesh Mesh)
         return new ShapeList(new Mesh { Shapes = shapes });
     }
 
-    static void Check(List<Solid> shapes, ContentNode node)
+    private static void Check(List<Solid> shapes, ContentNode node)
     {
         foreach (var (shape, written) in shapes.Zip(node is ListNode ? node.Items : [node]))
         {

@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>Turns a shape's measurements into faces.</summary>
 internal static class ShapeSurfaces
 {
-    const float RockRoughness = 0.16f;
+    private const float RockRoughness = 0.16f;
 
     public static Surface Build(Solid shape, int seed)
     {
@@ -24,13 +24,14 @@ internal static class ShapeSurfaces
         _ => Matrix4x4.Identity,
     };
 
-    static void AddSolid(Surface surface, Solid shape, int seed)
+    private static void AddSolid(Surface surface, Solid shape, int seed)
     {
         switch (shape)
         {
             case { Box: { } size }: BlockShapes.Box(surface, size, shape.Bevel); break;
             case { Wedge: { } size }: BlockShapes.Wedge(surface, size, shape.Bevel); break;
-            case { Prism: { } line }: BlockShapes.Prism(surface, line, shape.Depth, shape.Bevel, shape.Axis ?? ShapeAxis.Z); break;
+            case { Prism: { } line }:
+                BlockShapes.Prism(surface, line, shape.Depth, shape.Bevel, shape.Axis ?? ShapeAxis.Z); break;
             case { Quad: { } size }: BlockShapes.Quad(surface, size); break;
             case { Disc: { } radius }: RoundShapes.Disc(surface, radius, Sides(16)); break;
             case { Cylinder: [var radius, var height] }: Column(radius, height, radius); break;
@@ -54,7 +55,8 @@ internal static class ShapeSurfaces
         int Sides(int usual) => shape.Sides > 0 ? shape.Sides : usual;
         int Rings(int usual) => shape.Rings > 0 ? shape.Rings : usual;
         void Turn(List<Vector2> profile) => RoundShapes.Lathe(surface, profile, Sides(8), shape.Arc, staggered: shape.Rough > 0);
-        void Column(float radius, float height, float top) => Turn(RoundShapes.Cylinder(radius, height, top, shape.Bevel, Rings(1)));
+        void Column(float radius, float height, float top) =>
+            Turn(RoundShapes.Cylinder(radius, height, top, shape.Bevel, Rings(1)));
 
         void Ball(Vector3 radii, float fromLatitude, int sides, int rings, float roughness = 0)
         {
@@ -66,7 +68,7 @@ internal static class ShapeSurfaces
         }
     }
 
-    static void Skew(Surface surface, Solid shape)
+    private static void Skew(Surface surface, Solid shape)
     {
         var (min, max) = surface.Extent();
         surface.Move(point =>
@@ -77,7 +79,7 @@ internal static class ShapeSurfaces
         });
     }
 
-    static void Roughen(Surface surface, float distance, int seed)
+    private static void Roughen(Surface surface, float distance, int seed)
     {
         surface.Move(point => point + Noise.Offset(point, seed) * distance);
         surface.Facet();

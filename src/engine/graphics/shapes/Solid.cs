@@ -72,6 +72,8 @@ public sealed class Solid
         },
     };
 
-    object?[] Kinds =>
-        [Box, Wedge, Cylinder, Cone, Capsule, Sphere, Dome, Rock, Torus, Prism, Lathe, Tube, Leaf, Quad, Disc, Field, Ridge, Cliff];
+    private object?[] Kinds =>
+    [
+        Box, Wedge, Cylinder, Cone, Capsule, Sphere, Dome, Rock, Torus, Prism, Lathe, Tube, Leaf, Quad, Disc, Field, Ridge, Cliff,
+    ];
 }

@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>The convex faces of one shape, in the shape's own space, before they are placed and painted.</summary>
 internal sealed class Surface
 {
-    const float Tiny = 1e-12f;
+    private const float Tiny = 1e-12f;
 
     public List<Vector3[]> Faces { get; } = [];
 

@@ -53,7 +53,7 @@ internal static class SweptShapes
             Rib(t) + new Vector3(side, -fold * Math.Abs(side), 0) * width / 2 * float.SinPi(MathF.Pow(t, 0.75f));
     }
 
-    static List<Vector3> Curve(List<Vector3> points, int steps)
+    private static List<Vector3> Curve(List<Vector3> points, int steps)
     {
         var path = new List<Vector3> { points[0] };
         for (var i = 1; i < points.Count; i++)

@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>The air of a scene: sky, light from all round, haze and wind. A camera uses the newest one that it sees.</summary>
 public sealed class Atmosphere : Component
 {
-    static readonly List<Atmosphere> Shown = [];
+    private static readonly List<Atmosphere> Shown = [];
 
     public static IReadOnlyList<Atmosphere> All => Shown;
 
@@ -31,7 +31,9 @@ public sealed class Atmosphere : Component
     public Color Bounce { get; set; } = new(0.36f, 0.33f, 0.33f, 1);
     public Color Rim { get; set; } = new(0.3f, 0.36f, 0.44f, 1);
 
-    /// <summary>Things fade into the sky from z = <see cref="HazeStart"/> on, half way at this distance; 0 for clear air.</summary>
+    /// <summary>
+    /// Things fade into the sky from z = <see cref="HazeStart"/> on, half way at this distance; 0 for clear air.
+    /// </summary>
     public float Haze { get; set; }
     public float HazeStart { get; set; } = 2;
 
@@ -50,5 +52,5 @@ public sealed class Atmosphere : Component
     protected override void OnDisable() => Shown.Remove(this);
 
     [OnRuntimeReset]
-    static void Forget() => Shown.Clear();
+    private static void Forget() => Shown.Clear();
 }

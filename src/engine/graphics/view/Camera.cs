@@ -7,13 +7,14 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    static readonly List<Camera> Shown = [];
+    private static readonly List<Camera> Shown = [];
 
     /// <summary>The enabled cameras of active objects, oldest first.</summary>
     public static IReadOnlyList<Camera> All => Shown;
 
     /// <summary>The camera tagged <see cref="MainTag"/>, or else the first that draws to the screen.</summary>
-    public static Camera? Main => Shown.Find(camera => camera.Owner.Tag == MainTag) ?? Shown.Find(camera => camera.Target is null);
+    public static Camera? Main =>
+        Shown.Find(camera => camera.Owner.Tag == MainTag) ?? Shown.Find(camera => camera.Target is null);
 
     /// <summary>Degrees from the bottom of the picture to the top.</summary>
     public float FieldOfView { get; set; } = 30;
@@ -69,5 +70,5 @@ public sealed class Camera : Component
     protected override void OnDisable() => Shown.Remove(this);
 
     [OnRuntimeReset]
-    static void Forget() => Shown.Clear();
+    private static void Forget() => Shown.Clear();
 }

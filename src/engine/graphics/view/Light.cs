@@ -2,10 +2,12 @@ namespace Tessik.Engine;
 
 public enum LightKind { Point, Sun }
 
-/// <summary>A sun, which shines along its object's forward axis and casts the shadows, or a small light such as a flash.</summary>
+/// <summary>
+/// A sun, which shines along its object's forward axis and casts the shadows, or a small light such as a flash.
+/// </summary>
 public sealed class Light : Component
 {
-    static readonly List<Light> Shown = [];
+    private static readonly List<Light> Shown = [];
 
     public static IReadOnlyList<Light> All => Shown;
 
@@ -20,5 +22,5 @@ public sealed class Light : Component
     protected override void OnDisable() => Shown.Remove(this);
 
     [OnRuntimeReset]
-    static void Forget() => Shown.Clear();
+    private static void Forget() => Shown.Clear();
 }

@@ -13,7 +13,8 @@ public sealed class LensControls : Component
     private LensDirtinessVolmer lens = null!;
 
     public static SceneObject Open(LensDirtinessVolmer lens) =>
-        Assets.Require<Template>("New/Effect/Screen/LensControls").Instantiate(prepare: copy => copy.Require<LensControls>().lens = lens);
+        Assets.Require<Template>("New/Effect/Screen/LensControls")
+            .Instantiate(prepare: copy => copy.Require<LensControls>().lens = lens);
 
     public void ToggleColors() => lens.SceneColorsBloom = !lens.SceneColorsBloom;
 

@@ -1,6 +1,8 @@
 namespace Tessik.Game.Gameplay;
 
-/// <summary>Bloom through a dirty lens: the bright parts of the picture, blurred and added back through a texture of smears.</summary>
+/// <summary>
+/// Bloom through a dirty lens: the bright parts of the picture, blurred and added back through a texture of smears.
+/// </summary>
 public sealed class LensDirtinessVolmer : ImageEffect
 {
     public const string kShaderName = "Hidden/LensDirtinessVolmer";
