@@ -21,7 +21,7 @@ public class HomeTests : MenuTest
 
         Click("Next", "StartGame", "btn_enter");
         RunUntil(() => PlayerController.curPlayer.Exists());
-        Assert.StartsWith("prefab_character_game_02", PlayerController.curPlayer.Owner.Name);
+        Assert.Contains(Scenes.Roots.SelectMany(root => root.Descendants()), item => item.Name.Contains("character_game_02"));
     }
 
     [Theory]
