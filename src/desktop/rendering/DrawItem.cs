@@ -11,7 +11,8 @@ internal readonly record struct DrawItem(
     /// <summary>Multiplies the surface's colour. The tint colour is neutral at one half, so that it can brighten too.</summary>
     public Vector4 Tint => Value(PropertyId.Color) * Value(PropertyId.TintColor) * 2;
 
-    public Vector4 Emission => Vector4.Max(Value(PropertyId.Emission), Value(PropertyId.EmissionColor)) with { W = 0 };
+    /// <summary>A flash counts in full; a steady glow by half, or it would bleach the model.</summary>
+    public Vector4 Emission => Vector4.Max(Value(PropertyId.Emission), Value(PropertyId.EmissionColor) / 2) with { W = 0 };
 
     /// <summary>1 until the mesh begins to crumble away, 0 when it is gone.</summary>
     public float Wholeness => Value(PropertyId.Whole).X;

@@ -91,6 +91,23 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void AGunShinesMoreWithEachStageOfItsGlow()
+    {
+        Spawn("{at: [0, 0, -20], Camera: {orthographic: true, size: 0.5, background: black}}");
+        var gun = Spawn("Model: {shapes: [{box: [1, 0.2, 0.1], color: 303030}]}");
+        var effect = Spawn("use: New/Effect/InGame/WeaponEffect").Require<Game.Gameplay.WeaponEffect>();
+
+        var light = Array.ConvertAll([0, 3, 6, 10], level =>
+        {
+            effect.Build(gun, level);
+            Run(1);
+            return darkroom.Photograph().Pixels!.Sum(channel => channel);
+        });
+
+        Assert.Equal(light.Distinct().Order(), light);
+    }
+
+    [Fact]
     public void EveryShaderDrawsAndASettledPictureAllocatesNothing()
     {
         Spawn($"{{{Viewer}, Atmosphere: {{stars: 1, sunSize: 0.1}}, Light: {{kind: sun}}, Weather: {{}}}}");
