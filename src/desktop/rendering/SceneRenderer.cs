@@ -39,14 +39,18 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
         Draw(target, null, withSky: false, default(Color));
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        shadows?.EndFrame();
+    }
 
     private void Draw(RenderTarget target, Camera? camera, bool withSky, Color? background)
     {
         list.Sort();
         small.Fill(list.Actors, list.Props);
         if (view.HasShadows)
-            shadows!.Draw(list, small, meshes);
+            shadows!.Draw(list, small);
 
         target.Bind();
         Gpu.Clear(background is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit, background ?? default);

@@ -11,9 +11,11 @@ internal sealed class ShadowMap
     // In widths of the view: how far the map reaches past it, before and behind z = 0, and the steps in which it follows.
     private const float Margin = 0.24f, Before = 0.2f, Behind = 0.55f, Stride = 0.22f;
     private const float SunDistance = 40;
+    private const float SceneryWidth = 12, LeastSceneryArea = 0.016f;
 
     private readonly RenderTarget all, scenery;
     private readonly GpuProgram program = new("shadow");
+    private readonly GpuCache<MeshData, SectionedMesh> meshes = new(mesh => new SectionedMesh(Simplified(mesh)));
     private int sceneryKey;
 
     public ShadowMap()
@@ -52,7 +54,7 @@ internal sealed class ShadowMap
     }
 
     // Backs cast the shadows, so that no lit face can shade itself.
-    public void Draw(DrawList list, SolidBatch small, GpuCache<MeshData, SectionedMesh> meshes)
+    public void Draw(DrawList list, SolidBatch small)
     {
         Gpu.SetSolid();
         program.Use();
@@ -61,19 +63,45 @@ internal sealed class ShadowMap
             sceneryKey = key;
             scenery.Bind();
             Gpu.Clear(Gl.DepthBit);
-            Draw(list.StillCasters, meshes);
+            Draw(list.StillCasters);
         }
 
         scenery.CopyTo(all, Gl.DepthBit);
         all.Bind();
-        Draw(list.MovingCasters, meshes);
+        Draw(list.MovingCasters);
         Gpu.ShowSide(back: true);
         program.Set("toClip", View.ForGl(ToClip));
         small.DrawActors();
         small.DrawProps();
     }
 
-    private void Draw(List<DrawItem> casters, GpuCache<MeshData, SectionedMesh> meshes)
+    public void EndFrame() => meshes.EndFrame();
+
+    /// <summary>A shadow needs no colours, so faces can share their corners; scenery also loses its blades and pebbles.</summary>
+    private static MeshData Simplified(MeshData mesh)
+    {
+        var leastArea = mesh.Max.X - mesh.Min.X > SceneryWidth ? LeastSceneryArea : 0;
+        var corners = new OrderedDictionary<Vector3, int>();
+        var indices = new List<int>();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            Vector3 a = Corner(i), b = Corner(i + 1), c = Corner(i + 2);
+            if (Vector3.Cross(b - a, c - a).Length() / 2 >= leastArea)
+                indices.AddRange([Number(a), Number(b), Number(c)]);
+        }
+
+        return new MeshData([.. corners.Keys.Select(position => new Vertex { Position = position })], [.. indices]);
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+
+        int Number(Vector3 position)
+        {
+            corners.TryAdd(position, corners.Count, out var number);
+            return number;
+        }
+    }
+
+    private void Draw(List<DrawItem> casters)
     {
         foreach (var item in casters)
         {
