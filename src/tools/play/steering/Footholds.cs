@@ -12,7 +12,7 @@ internal sealed class Footholds
     private const float JumpCost = 1.5f;
 
     private readonly HeroBuild hero;
-    private readonly List<Slab> solids;
+    private readonly List<Slab> solids, decks;
     private readonly List<Point> points = [];
     private readonly ILookup<Slab, Point> bySlab;
 
@@ -21,6 +21,7 @@ internal sealed class Footholds
         this.hero = hero;
         var lasting = terrain.Slabs.FindAll(slab => slab.IsLasting);
         solids = lasting.FindAll(slab => !slab.IsOneWay);
+        decks = lasting.FindAll(slab => slab is { IsOneWay: true, Lift: null });
         foreach (var slab in lasting)
             AddPoints(slab, terrain.Pits);
         bySlab = points.ToLookup(point => point.Slab);
@@ -85,8 +86,12 @@ internal sealed class Footholds
                 && !slab.Area.Grown(0.1f).Overlaps(new Area(to.X, to.Y, to.X, to.Y))))
                 return false;
         }
-        return true;
+        return !decks.Exists(deck => Shelters(deck.Area, from, to));
     }
+
+    /// <summary>A one-way deck is solid from above, so it hides what is under it.</summary>
+    private static bool Shelters(Area deck, Vector2 from, Vector2 to) => from.Y > deck.Top && to.Y < deck.Top
+        && float.Lerp(from.X, to.X, (from.Y - deck.Top) / (from.Y - to.Y)) is var x && x > deck.Left && x < deck.Right;
 
     private static bool Blocks(Slab slab, Area body) =>
         slab.Area.Overlaps(body) && slab.TopAt(slab.Slope > 0 ? body.Left : body.Right, slab.Area) > body.Bottom;
