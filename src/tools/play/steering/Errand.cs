@@ -7,6 +7,9 @@ internal sealed record Errand(Errand.Kinds Kind, Component Subject, Area Place, 
 {
     private const float MuzzleHeight = 1.2f;
 
+    /// <summary>A shot that would only just clear a ledge hits it.</summary>
+    private const float LedgeClearance = 0.25f;
+
     public enum Kinds
     {
         /// <summary>Walk into it.</summary>
@@ -24,12 +27,17 @@ internal sealed record Errand(Errand.Kinds Kind, Component Subject, Area Place, 
     {
         var muzzle = feet + Vector2.UnitY * MuzzleHeight;
         if (Kind == Kinds.Reach)
-            return Place.Overlaps(new Area(feet.X - 0.4f, feet.Y, feet.X + 0.4f, feet.Y + 3.5f)) ? MathF.Abs(feet.X - Place.Center.X) : null;
+        {
+            // Standing level with a pickup is far better than standing under it.
+            var shortfall = MathF.Abs(feet.X - Place.Center.X) + 6 * MathF.Max(0, Place.Bottom - muzzle.Y);
+            return Place.Overlaps(new Area(feet.X - 0.4f, feet.Y, feet.X + 0.4f, feet.Y + 3.5f)) ? shortfall : null;
+        }
 
         var (across, rise) = (MathF.Abs(Place.Center.X - feet.X), MathF.Abs(Place.Center.Y - muzzle.Y));
         var isBoss = Subject is BossAIData;
         var isLinedUp = Kind == Kinds.ShootLevel ? muzzle.Y > Place.Bottom && muzzle.Y < Place.Top : isBoss || rise < 3.6f;
-        if (!isLinedUp || across > (isBoss ? 20 : 7.5f) || !footholds.IsClearShot(muzzle, Place.Center))
+        var lowMuzzle = muzzle - Vector2.UnitY * LedgeClearance;
+        if (!isLinedUp || across > (isBoss ? 20 : 7.5f) || !footholds.IsClearShot(lowMuzzle, Place.Center))
             return null;
         var tooNear = MathF.Max(0, (isBoss ? 3.5f : 1.5f) - across);
         return 2 * tooNear + 2 * MathF.Max(0, across - range);
