@@ -9,6 +9,9 @@ public class BulletCtrl : Component
     public void Build(float angle, string explosionName)
     {
         Gather();
+        // A foe that touches the muzzle is hit before the launch.
+        foreach (var bullet in bullets)
+            bullet.explosionName = explosionName;
         StartRoutine(Launch(angle, explosionName));
     }
 
