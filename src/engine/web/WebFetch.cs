@@ -45,6 +45,9 @@ public sealed class WebFetch : IDisposable
         return fetch;
     }
 
+    /// <summary>A header of the reply, or null.</summary>
+    public string? Header(string name) => call?.Reply?.Header(name);
+
     /// <summary>Gives up a request that is still running.</summary>
     public void Dispose() => call?.Abort();
 

@@ -60,6 +60,20 @@ public sealed class ServerConnectionTests : WebTest
     }
 
     [Fact]
+    public void A_polled_call_that_fails_is_sent_once_more()
+    {
+        var address = Server.Serve("/api", """{"access_token":"t"}""");
+        Server.Intercept = (_, response) => Server.Requests.Count == 1 && LoopbackServer.Refuse(response, 500);
+        connection.requestDic[address] = new RequestRetryVO { retryFlag = true };
+        connection.StartRoutine(
+            connection.WaitForRequest<LoginVO>(WebFetch.Get(address), null, reply => story.Add(reply!.access_token!), null));
+        Await(() => story.Count > 0);
+
+        Assert.Equal(("t", 2), (Assert.Single(story), Server.Requests.Count));
+        Assert.StartsWith("WWW.Error :", TakeErrors()[0]);
+    }
+
+    [Fact]
     public void Queued_operations_run_one_at_a_time_and_again_on_a_retry()
     {
         var proxies = new ProxyManager();

@@ -92,6 +92,28 @@ public sealed class UpdateTests : PackTest
     }
 
     [Theory]
+    [InlineData("refused")]
+    [InlineData("damaged")]
+    public void Packs_behind_a_failed_one_are_merged_only_after_it(string trouble)
+    {
+        var good = Zip(HeroFiles("one", filler: 3 * Block));
+        string[] later = [Offer("p2.pck", Zip(HeroFiles("two"))), Offer("p3.pck", Zip(HeroFiles("three")))];
+        Server.Intercept = (line, response) =>
+            trouble == "refused" && line.Contains($"p1.pck bytes={2 * Block}-") && LoopbackServer.Refuse(response, 500);
+        CheckVersion([Offer("p1.pck", trouble == "damaged" ? good[..^30] : good), .. later]);
+        AwaitError(Failed);
+        Await(() => BaseOTAAssetManager.Get().LoadingCount == 0);
+
+        Assert.False(Manager.ResIdxMap.HasRes("Hero") || File.Exists(Cached("pck.txt")));
+        Assert.Equal("", ReadCached("unzip_queue_flag.txt"));
+
+        Server.Intercept = null;
+        CheckVersion([Offer("p1.pck", good), .. later]);
+        Await(() => IsUpdated);
+        Assert.Equal("three", HeroText());
+    }
+
+    [Theory]
     [InlineData("""{"status":1,"rows":[""", "OnLoginRequest")]
     [InlineData("""{"status":1,"code":1}""", "不存在的资源版本")]
     [InlineData("""{"status":7}""", "resource update type = 7")]

@@ -1,7 +1,9 @@
 namespace Kestrane;
 
+/// <summary>FNV-1 in four bytes.</summary>
 public sealed class FNV32_Digest() : FnvDigest<uint>("FVN32", Hash.HASH_INIT_32, Hash.HASH_PRIME_32);
 
+/// <summary>FNV-1 in eight bytes.</summary>
 public sealed class FNV64_Digest() : FnvDigest<ulong>("FVN64", Hash.HASH_INIT_64, Hash.HASH_PRIME_64);
 
 /// <summary>FNV-1 as a digest, least significant byte first. Finishing does not reset it: later input hashes on.</summary>

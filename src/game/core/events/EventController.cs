@@ -7,18 +7,19 @@ namespace Kestrane;
 public class EventController
 {
     private readonly List<string> m_permanentEvents = [];
+    private readonly Dictionary<string, Delegate> m_theRouter = [];
 
-    public Dictionary<string, Delegate> TheRouter { get; } = [];
+    public Dictionary<string, Delegate> TheRouter => m_theRouter;
 
     public void MarkAsPermanent(string eventType) => m_permanentEvents.Add(eventType);
 
-    public bool ContainsEvent(string eventType) => TheRouter.ContainsKey(eventType);
+    public bool ContainsEvent(string eventType) => m_theRouter.ContainsKey(eventType);
 
     /// <summary>Drops every event that is not marked permanent.</summary>
     public void Cleanup()
     {
-        foreach (var eventType in TheRouter.Keys.Except(m_permanentEvents).ToList())
-            TheRouter.Remove(eventType);
+        foreach (var eventType in m_theRouter.Keys.Except(m_permanentEvents).ToList())
+            m_theRouter.Remove(eventType);
     }
 
     public void AddEventListener(string eventType, Action handler) => Add(eventType, handler);
@@ -55,30 +56,39 @@ public class EventController
     public void TriggerEvent<T1, T2, T3, T4>(string eventType, T1 a, T2 b, T3 c, T4 d) =>
         Trigger<Action<T1, T2, T3, T4>>(eventType, listener => listener(a, b, c, d));
 
-    private void Add(string eventType, Delegate handler)
+    private void Add(string eventType, Delegate handler) =>
+        m_theRouter[eventType] = Delegate.Combine(OnListenerAdding(eventType, handler), handler);
+
+    private void Remove(string eventType, Delegate handler) =>
+        OnListenerRemoved(eventType, Delegate.Remove(OnListenerRemoving(eventType, handler), handler));
+
+    private Delegate? OnListenerAdding(string eventType, Delegate handler) =>
+        ListenersLike(handler, eventType, $"Try to add not correct event {eventType}.");
+
+    private Delegate? OnListenerRemoving(string eventType, Delegate handler) =>
+        ListenersLike(handler, eventType, $"Remove listener {eventType}\" failed,");
+
+    private void OnListenerRemoved(string eventType, Delegate? rest)
     {
-        var listeners = TheRouter.GetValueOrDefault(eventType);
-        if (listeners != null && listeners.GetType() != handler.GetType())
-            throw new EventException($"Try to add not correct event {eventType}. {Mismatch(listeners, handler)}");
-        TheRouter[eventType] = Delegate.Combine(listeners, handler);
+        if (rest == null)
+            m_theRouter.Remove(eventType);
+        else
+            m_theRouter[eventType] = rest;
     }
 
-    private void Remove(string eventType, Delegate handler)
+    /// <summary>The event's listeners, if it has any. They must have the handler's signature.</summary>
+    private Delegate? ListenersLike(Delegate handler, string eventType, string failure)
     {
-        if (!TheRouter.TryGetValue(eventType, out var listeners))
-            return;
-        if (listeners.GetType() != handler.GetType())
-            throw new EventException($"Remove listener {eventType}\" failed, {Mismatch(listeners, handler)}");
-
-        if (Delegate.Remove(listeners, handler) is { } rest)
-            TheRouter[eventType] = rest;
-        else
-            TheRouter.Remove(eventType);
+        var listeners = m_theRouter.GetValueOrDefault(eventType);
+        if (listeners == null || listeners.GetType() == handler.GetType())
+            return listeners;
+        throw new EventException(
+            $"{failure} Current type is {listeners.GetType().Name}, adding type is {handler.GetType().Name}.");
     }
 
     private void Trigger<TListener>(string eventType, Action<TListener> call) where TListener : Delegate
     {
-        if (!TheRouter.TryGetValue(eventType, out var listeners))
+        if (!m_theRouter.TryGetValue(eventType, out var listeners))
             return;
         if (listeners is not TListener typed)
             throw new EventException($"TriggerEvent {eventType} error: types of parameters are not match.");
@@ -95,7 +105,4 @@ public class EventController
             }
         }
     }
-
-    private static string Mismatch(Delegate present, Delegate given) =>
-        $"Current type is {present.GetType().Name}, adding type is {given.GetType().Name}.";
 }

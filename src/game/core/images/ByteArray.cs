@@ -15,12 +15,15 @@ public sealed class ByteArray
 
     internal void WriteSegment(byte marker, ReadOnlySpan<byte> body)
     {
-        var length = body.Length + 2;
-        _bytes.AddRange([0xFF, marker, (byte)(length >> 8), (byte)length, .. body]);
+        WriteMarker(marker);
+        writeWord(body.Length + 2);
+        _bytes.AddRange(body);
     }
 
+    internal void writeWord(int value) => _bytes.AddRange([(byte)(value >> 8), (byte)value]);
+
     /// <summary>Scan data, most significant bit first. A zero follows each FF so that it is not taken for a marker.</summary>
-    internal void WriteBits(BitString bits)
+    internal void writeBits(BitString bits)
     {
         _pending = _pending << bits.len | bits.val;
         for (_pendingBits += bits.len; _pendingBits >= 8; _pendingBits -= 8)
@@ -36,6 +39,6 @@ public sealed class ByteArray
     internal void EndScan()
     {
         var free = 8 - _pendingBits;
-        WriteBits(new BitString(free, (1 << free) - 1));
+        writeBits(new BitString(free, (1 << free) - 1));
     }
 }

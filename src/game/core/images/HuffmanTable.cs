@@ -1,27 +1,25 @@
 namespace Kestrane;
 
-/// <summary>A Huffman code or bit field: its length, and its bits aligned to the right.</summary>
-public readonly record struct BitString(int len, int val);
-
 /// <summary>The canonical Huffman codes for symbols listed by code length.</summary>
-internal sealed class HuffmanTable
+/// <param name="counts">How many codes there are of each length from 1 to 16.</param>
+internal sealed class HuffmanTable(byte[] counts, byte[] symbols)
 {
-    private readonly BitString[] _codes = new BitString[256];
+    private readonly BitString[] _codes = computeHuffmanTbl(counts, symbols);
 
-    /// <param name="counts">How many codes there are of each length from 1 to 16.</param>
-    public HuffmanTable(byte[] counts, byte[] symbols)
+    /// <summary>The table as a file carries it.</summary>
+    public byte[] Definition { get; } = [.. counts, .. symbols];
+
+    public BitString this[int symbol] => _codes[symbol];
+
+    private static BitString[] computeHuffmanTbl(byte[] counts, byte[] symbols)
     {
-        Definition = [.. counts, .. symbols];
+        var codes = new BitString[256];
         var (code, next) = (0, 0);
         for (var length = 1; length <= counts.Length; length++, code *= 2)
         {
             for (var i = 0; i < counts[length - 1]; i++)
-                _codes[symbols[next++]] = new BitString(length, code++);
+                codes[symbols[next++]] = new BitString(length, code++);
         }
+        return codes;
     }
-
-    /// <summary>The table as a file carries it.</summary>
-    public byte[] Definition { get; }
-
-    public BitString this[int symbol] => _codes[symbol];
 }

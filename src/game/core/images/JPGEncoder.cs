@@ -18,20 +18,24 @@ public sealed class JPGEncoder
     {
         quality = quality <= 0 ? 1 : Math.Min(quality, 100);
         var sf = (int)(quality < 50 ? 5000 / quality : 200 - 2 * quality);
-        _luma = new JpegChannel(LuminanceSteps, sf, LuminanceDc, LuminanceAc);
-        _blue = new JpegChannel(ChrominanceSteps, sf, ChrominanceDc, ChrominanceAc);
-        _red = new JpegChannel(ChrominanceSteps, sf, ChrominanceDc, ChrominanceAc);
+        _luma = new JpegChannel(LuminanceSteps, sf, YDC_HT, YAC_HT);
+        _blue = new JpegChannel(ChrominanceSteps, sf, UVDC_HT, UVAC_HT);
+        _red = new JpegChannel(ChrominanceSteps, sf, UVDC_HT, UVAC_HT);
 
-        var image = new BitmapData(texture, scale);
-        WriteHeaders(image.width, image.height);
-        WriteScan(image);
-        byteout.WriteMarker(EndOfImage);
+        encode(new BitmapData(texture, scale));
         isDone = true;
     }
 
     public bool isDone { get; }
 
     public byte[] GetBytes() => byteout.GetAllBytes();
+
+    private void encode(BitmapData image)
+    {
+        WriteHeaders(image.width, image.height);
+        WriteScan(image);
+        byteout.WriteMarker(EndOfImage);
+    }
 
     private void WriteHeaders(int width, int height)
     {
@@ -42,8 +46,8 @@ public sealed class JPGEncoder
             [8, (byte)(height >> 8), (byte)height, (byte)(width >> 8), (byte)width, 3, 1, 0x11, 0, 2, 0x11, 1, 3, 0x11, 1]);
         byteout.WriteSegment(HuffmanTables,
         [
-            0x00, .. LuminanceDc.Definition, 0x10, .. LuminanceAc.Definition,
-            0x01, .. ChrominanceDc.Definition, 0x11, .. ChrominanceAc.Definition,
+            0x00, .. YDC_HT.Definition, 0x10, .. YAC_HT.Definition,
+            0x01, .. UVDC_HT.Definition, 0x11, .. UVAC_HT.Definition,
         ]);
         byteout.WriteSegment(StartOfScan, [3, 1, 0x00, 2, 0x11, 3, 0x11, 0, 63, 0]);
     }
@@ -55,9 +59,9 @@ public sealed class JPGEncoder
             for (var left = 0; left < image.width; left += 8)
             {
                 RGB2YUV(image, left, top);
-                _luma.WriteBlock(byteout);
-                _blue.WriteBlock(byteout);
-                _red.WriteBlock(byteout);
+                _luma.processDU(byteout);
+                _blue.processDU(byteout);
+                _red.processDU(byteout);
             }
         }
         byteout.EndScan();

@@ -9,7 +9,7 @@ internal sealed class JpegChannel
     /// <summary>What the fast transform leaves unscaled per row and column; folded into the quantization.</summary>
     private static readonly float[] AxisScale = [1f, 1.3870399f, 1.306563f, 1.1758755f, 1f, 0.78569496f, 0.5411961f, 0.27589938f];
 
-    private readonly float[] _factors = new float[64];
+    private readonly float[] fdtbl = new float[64];
     private readonly HuffmanTable _dc;
     private readonly HuffmanTable _ac;
     private int _previousDc;
@@ -17,12 +17,7 @@ internal sealed class JpegChannel
     public JpegChannel(byte[] baseSteps, int scalePercent, HuffmanTable dc, HuffmanTable ac)
     {
         (_dc, _ac) = (dc, ac);
-        for (var i = 0; i < 64; i++)
-        {
-            var step = (byte)Math.Clamp((baseSteps[i] * scalePercent + 50) / 100, 1, 255);
-            Steps[JpegTables.ZigZag[i]] = step;
-            _factors[i] = 1 / (step * AxisScale[i / 8] * AxisScale[i % 8] * 8);
-        }
+        initQuantTables(baseSteps, scalePercent);
     }
 
     /// <summary>The quantization table, in zigzag order.</summary>
@@ -31,10 +26,10 @@ internal sealed class JpegChannel
     /// <summary>The samples to code next, row by row.</summary>
     public float[] Block { get; } = new float[64];
 
-    public void WriteBlock(ByteArray output)
+    public void processDU(ByteArray output)
     {
         Span<int> coefficients = stackalloc int[64];
-        Quantize(coefficients);
+        fDCTQuant(coefficients);
         WriteValue(output, _dc, zeros: 0, coefficients[0] - _previousDc);
         _previousDc = coefficients[0];
 
@@ -47,29 +42,39 @@ internal sealed class JpegChannel
                 continue;
             }
             for (; zeros >= 16; zeros -= 16)
-                output.WriteBits(_ac[SixteenZeros]);
+                output.writeBits(_ac[SixteenZeros]);
             WriteValue(output, _ac, zeros, value);
             zeros = 0;
         }
         if (zeros > 0)
-            output.WriteBits(_ac[EndOfBlock]);
+            output.writeBits(_ac[EndOfBlock]);
+    }
+
+    private void initQuantTables(byte[] baseSteps, int scalePercent)
+    {
+        for (var i = 0; i < 64; i++)
+        {
+            var step = (byte)Math.Clamp((baseSteps[i] * scalePercent + 50) / 100, 1, 255);
+            Steps[JpegTables.ZigZag[i]] = step;
+            fdtbl[i] = 1 / (step * AxisScale[i / 8] * AxisScale[i % 8] * 8);
+        }
     }
 
     private static void WriteValue(ByteArray output, HuffmanTable table, int zeros, int value)
     {
         var size = 32 - int.LeadingZeroCount(Math.Abs(value));
-        output.WriteBits(table[zeros << 4 | size]);
-        output.WriteBits(new BitString(size, value < 0 ? value + (1 << size) - 1 : value));
+        output.writeBits(table[zeros << 4 | size]);
+        output.writeBits(new BitString(size, value < 0 ? value + (1 << size) - 1 : value));
     }
 
-    private void Quantize(Span<int> zigzag)
+    private void fDCTQuant(Span<int> zigzag)
     {
         for (var row = 0; row < 8; row++)
             Transform(Block.AsSpan(row * 8), stride: 1);
         for (var column = 0; column < 8; column++)
             Transform(Block.AsSpan(column), stride: 8);
         for (var i = 0; i < 64; i++)
-            zigzag[JpegTables.ZigZag[i]] = (int)MathF.Round(Block[i] * _factors[i]);
+            zigzag[JpegTables.ZigZag[i]] = (int)MathF.Round(Block[i] * fdtbl[i]);
     }
 
     /// <summary>The Arai-Agui-Nakajima cosine transform of eight samples, in place.</summary>

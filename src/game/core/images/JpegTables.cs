@@ -39,15 +39,15 @@ internal static class JpegTables
 
     private static readonly byte[] DcSymbols = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11];
 
-    public static readonly HuffmanTable LuminanceDc = new([0, 1, 5, 1, 1, 1, 1, 1, 1, 0, 0, 0, 0, 0, 0, 0], DcSymbols);
+    public static readonly HuffmanTable YDC_HT = new([0, 1, 5, 1, 1, 1, 1, 1, 1, 0, 0, 0, 0, 0, 0, 0], DcSymbols);
 
-    public static readonly HuffmanTable ChrominanceDc = new([0, 3, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0, 0, 0, 0, 0], DcSymbols);
+    public static readonly HuffmanTable UVDC_HT = new([0, 3, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0, 0, 0, 0, 0], DcSymbols);
 
-    public static readonly HuffmanTable LuminanceAc = new(
+    public static readonly HuffmanTable YAC_HT = new(
         [0, 2, 1, 3, 3, 2, 4, 3, 5, 5, 4, 4, 0, 0, 1, 125],
         AcSymbols("01020300041105122131410613516107227114328191A1082342B1C11552D1F02433627282"));
 
-    public static readonly HuffmanTable ChrominanceAc = new(
+    public static readonly HuffmanTable UVAC_HT = new(
         [0, 2, 1, 2, 4, 4, 3, 4, 7, 5, 4, 4, 0, 1, 2, 119],
         AcSymbols("000102031104052131061241510761711322328108144291A1B1C109233352F0156272D10A162434E125F1"));
 

@@ -3,6 +3,7 @@ namespace Kestrane;
 /// <summary>The file log. Its logging calls are switched off; <see cref="CreateOutLog"/> opens a dated file.</summary>
 public static class Logger
 {
+    /// <summary>How serious a line is.</summary>
     public enum log_type
     {
         ty_normal = 0,
@@ -36,7 +37,8 @@ public static class Logger
     public static void CreateOutLog()
     {
         var now = Clock.Now;
-        outStream = File.Create($"tessik-{now.Year}-{now.Month}-{now.Day}-{now.Hour}-{now.Minute}-{now.Second}.log");
+        var name = $"tessik-{now.Year}-{now.Month}-{now.Day}-{now.Hour}-{now.Minute}-{now.Second}.log";
+        outStream = File.Open(name, FileMode.Create, FileAccess.Write, FileShare.Read);
         writer = new StreamWriter(outStream);
         writer.Write("begin log ---------------------------\n");
     }

@@ -6,7 +6,3 @@ public sealed class SerializableAttribute(string tag = "") : Attribute
 {
     public string Tag { get; } = tag;
 }
-
-/// <summary>Leaves a field out of <see cref="Serialization"/>.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class NoSerializeAttribute : Attribute;

@@ -15,7 +15,7 @@ public static partial class Serialization
         result = default;
         try
         {
-            if (Read(value, typeof(T)) is not { } converted)
+            if (InternalDeserialize(value, typeof(T)) is not { } converted)
                 return false;
             result = (T)converted;
             return true;
@@ -27,7 +27,7 @@ public static partial class Serialization
         }
     }
 
-    private static object? Read(object? value, Type type)
+    private static object? InternalDeserialize(object? value, Type type)
     {
         if (value == null)
             return null;
@@ -37,8 +37,8 @@ public static partial class Serialization
 
         if (_callbacks.TryGetValue(type, out var callbacks))
             return callbacks.deserialize(value);
-        if (typeof(IList).IsAssignableFrom(type))
-            return ReadArray(value, type);
+        if (IsArray(type))
+            return InternalDeserializeArray(value, type);
         if (type.IsEnum)
             return Enum.TryParse(type, text, ignoreCase: true, out var member) ? member : null;
         if (type == typeof(string))
@@ -61,16 +61,16 @@ public static partial class Serialization
             return obj;
         foreach (var (key, field) in fields)
         {
-            if (Read(table[key], field.FieldType) is { } converted)
+            if (InternalDeserialize(table[key], field.FieldType) is { } converted)
                 field.SetValue(obj, converted);
         }
         return obj;
     }
 
     /// <summary>Takes a list, or a table of "items" and, for two dimensions, "ranks".</summary>
-    private static object? ReadArray(object value, Type type)
+    private static object? InternalDeserializeArray(object value, Type type)
     {
-        if ((type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault()) is not { } elementType)
+        if (GetElementType(type) is not { } elementType)
         {
             KDebug.LogError("failed to determine element type of :" + type);
             return null;
@@ -83,10 +83,19 @@ public static partial class Serialization
             return null;
         }
 
-        var items = source.Cast<object?>().Select(item => Read(item, elementType)).OfType<object>().ToArray();
+        var items = source.Cast<object?>().Select(item => InternalDeserialize(item, elementType)).OfType<object>().ToArray();
+        return CopyArray(items, type, elementType, table?["ranks"] as IList);
+    }
+
+    private static bool IsArray(Type type) => typeof(IList).IsAssignableFrom(type);
+
+    private static Type? GetElementType(Type type) => type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault();
+
+    private static IList CopyArray(object[] items, Type type, Type elementType, IList? ranks)
+    {
         if (!type.IsArray)
             return ToList(items, type);
-        return type.GetArrayRank() == 2 ? ToGrid(items, elementType, table?["ranks"] as IList) : ToArray(items, elementType);
+        return type.GetArrayRank() == 2 ? ToGrid(items, elementType, ranks) : ToArray(items, elementType);
     }
 
     private static IList ToList(object[] items, Type type)

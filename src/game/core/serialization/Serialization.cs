@@ -9,8 +9,16 @@ public static partial class Serialization
 {
     private static readonly Dictionary<Type, SerializationCallbacks> _callbacks = [];
     private static readonly Dictionary<Type, object> _defaults = [];
-    private static readonly Dictionary<Type, Dictionary<string, FieldInfo>> _classInfo = [];
+    private static readonly Dictionary<Type, CachedClassInfo> _classInfo = [];
 
+    /// <summary>The kinds that stay numbers in a tree. Every other primitive is written as text.</summary>
+    private static readonly Type[] kNumericTypes =
+        [typeof(short), typeof(int), typeof(long), typeof(double), typeof(float), typeof(byte)];
+
+    /// <summary>An annotated type with its fields by key.</summary>
+    private sealed record CachedClassInfo(Type type, SerializableAttribute main, Dictionary<string, FieldInfo> fields);
+
+    /// <summary>A type's own way to and from a tree.</summary>
     private sealed record SerializationCallbacks(Func<object, object?> serialize, Func<object, object?> deserialize);
 
     public static void RegisterCallbacks(Type type, Func<object, object?> serialize, Func<object, object?> deserialize) =>
@@ -23,16 +31,7 @@ public static partial class Serialization
 
     public static void Serialize(string name, object? obj, IDictionary table) => table[name] = Serialize(obj);
 
-    public static object? Serialize(object? obj) => obj switch
-    {
-        null => null,
-        _ when _callbacks.TryGetValue(obj.GetType(), out var callbacks) => callbacks.serialize(obj),
-        short or int or long or double or float or byte or bool => obj,
-        IList list => Enumerable.Range(0, list.Count).Select(i => Serialize(list[i])).ToList(),
-        Enum member => Convert.ToInt32(member),
-        _ when obj is string || obj.GetType().IsPrimitive => Invariant.Text(obj),
-        _ => WriteObject(obj),
-    };
+    public static object? Serialize(object? obj) => InternalSerialize(obj);
 
     public static T CopyFields<T>(T dest, T src) where T : class
     {
@@ -43,6 +42,23 @@ public static partial class Serialization
 
     public static Type? GetType(object? name) =>
         name == null ? null : Type.GetType(Invariant.Text(name)) ?? typeof(Serialization).Assembly.GetType(Invariant.Text(name));
+
+    private static object? InternalSerialize(object? obj) => obj switch
+    {
+        null => null,
+        _ when _callbacks.TryGetValue(obj.GetType(), out var callbacks) => callbacks.serialize(obj),
+        _ when obj is bool || IsNumeric(obj) => obj,
+        IList list => InternalSerializeArray(list),
+        Enum member => Convert.ToInt32(member),
+        _ when obj is string || obj.GetType().IsPrimitive => Invariant.Text(obj),
+        _ => WriteObject(obj),
+    };
+
+    private static bool IsNumeric(object obj) => kNumericTypes.Contains(obj.GetType());
+
+    /// <summary>Goes by index, so that a two-dimensional array fails instead of losing its shape.</summary>
+    private static List<object?> InternalSerializeArray(IList list) =>
+        [.. Enumerable.Range(0, list.Count).Select(i => InternalSerialize(list[i]))];
 
     private static object WriteObject(object obj)
     {
@@ -59,7 +75,7 @@ public static partial class Serialization
         {
             var value = field.GetValue(obj);
             if (standard == null || field.GetValue(standard)?.Equals(value) != true)
-                table[key] = Serialize(value);
+                table[key] = InternalSerialize(value);
         }
         return table;
     }
@@ -67,10 +83,12 @@ public static partial class Serialization
     /// <summary>A type's fields by key, or null if it is not annotated.</summary>
     private static Dictionary<string, FieldInfo>? FieldsOf(Type type)
     {
-        if (_classInfo.TryGetValue(type, out var fields) || !type.IsDefined(typeof(SerializableAttribute), inherit: true))
-            return fields;
+        if (_classInfo.TryGetValue(type, out var known))
+            return known.fields;
+        if (type.GetCustomAttribute<SerializableAttribute>(inherit: true) is not { } main)
+            return null;
 
-        fields = [];
+        var fields = new Dictionary<string, FieldInfo>();
         foreach (var field in KeptFields(type, Public | Instance | Static | FlattenHierarchy))
         {
             var key = GetFieldName(field);
@@ -78,7 +96,8 @@ public static partial class Serialization
                 KDebug.LogError("Error: Type {0} contains conflicting field name {1}", type.Name, key);
             fields[key] = field;
         }
-        return _classInfo[type] = fields;
+        _classInfo[type] = new CachedClassInfo(type, main, fields);
+        return fields;
     }
 
     /// <summary>Constants are left out too: they could be written but never read back.</summary>

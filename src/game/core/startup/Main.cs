@@ -1,12 +1,5 @@
 namespace Kestrane;
 
-/// <summary>Where the asset loaders take their assets from.</summary>
-public enum EditorAssetsLoadType
-{
-    Resource = 0,
-    AssetBundle = 1,
-}
-
 /// <summary>The start-up object: keeps the screen awake, outlives scenes and forwards the engine's steps to the shell.</summary>
 public sealed class Main : SingletonBehaviour<Main>
 {

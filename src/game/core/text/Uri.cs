@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kestrane;
 
-/// <summary>A URL split into its components as written, with nothing normalised. An absent component reads as empty.</summary>
+/// <summary>A URL split into its components, with nothing normalised. An absent component reads as empty.</summary>
 public class Uri
 {
     private const string Mask = "***";
@@ -13,6 +13,7 @@ public class Uri
 
     public Uri(string url) => Parse(url);
 
+    /// <summary>The parts of a URL, in the order in which they stand in it.</summary>
     public enum Component
     {
         Original,

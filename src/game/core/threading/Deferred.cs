@@ -5,6 +5,7 @@ public class Deferred(int capacity) : IDisposable
 {
     private readonly List<Info> _list = new(capacity);
 
+    /// <summary>A call that waits for the next dispatch.</summary>
     private readonly record struct Info(Delegate Callback, object?[]? Args);
 
     public void Defer(Delegate callback, params object?[]? args)

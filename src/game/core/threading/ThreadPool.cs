@@ -12,7 +12,7 @@ public sealed class ThreadPool
     public ThreadPool(int maxThreads)
     {
         for (var i = 0; i < maxThreads; i++)
-            new Thread(Work, StackSize) { Name = "threadpool", IsBackground = true }.Start();
+            new Thread(_Thread, StackSize) { Name = "threadpool", IsBackground = true }.Start();
     }
 
     /// <summary>A queued call. Poll <see cref="done"/>, then read <see cref="exception"/>.</summary>
@@ -47,13 +47,20 @@ public sealed class ThreadPool
     /// <summary>Runs queued tasks on this thread until none is left. Tasks that workers hold may still be running.</summary>
     public void Wait()
     {
-        while (_queue.TryTake(out var task))
-            task.Run();
+        while (JoinForOne(TimeSpan.Zero)) { }
     }
 
-    private void Work()
+    private void _Thread()
     {
-        foreach (var task in _queue.GetConsumingEnumerable())
-            task.Run();
+        while (true)
+            JoinForOne(Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>Runs one task on this thread. False if none came in time.</summary>
+    private bool JoinForOne(TimeSpan patience)
+    {
+        _queue.TryTake(out var task, patience);
+        task?.Run();
+        return task != null;
     }
 }

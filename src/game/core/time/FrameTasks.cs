@@ -8,6 +8,7 @@ public static class FrameTasks
 {
     private static CoreFrameTasks? _this;
 
+    /// <summary>A timer. Clearing it only marks it; its routine ends when it is next due.</summary>
     public sealed class IntervalHandle
     {
         public bool Running = true;

@@ -21,8 +21,3 @@ internal static class RecordLayout<T>
 
     public static IEnumerable<RecordColumn> InsertedColumns => Columns.Where(column => Table.insertsId || column.Name != "id");
 }
-
-internal sealed record RecordColumn(string Name, bool IsKey, PropertyInfo Property)
-{
-    public string QuotedValue(object record) => SqlText.Quote(Property.GetValue(record));
-}

@@ -18,6 +18,7 @@ public static class ValueTool
 
     public static object? ParseClassToJson(object? bValue) => KeyedBy<ColumnAttribute>.Mapper.ToTree(bValue);
 
+    /// <summary>Keeps one mapper for each kind of attribute.</summary>
     private static class KeyedBy<TAttr> where TAttr : Attribute, IKeyedProperty
     {
         public static readonly TreeMapper Mapper = new(

@@ -3,6 +3,7 @@ namespace Tessik.Game.Data;
 // Each of these moves a child under a parent, resets what its name says, and then activates or deactivates the child.
 public static partial class MyTools
 {
+    /// <summary>The parts of a child's local pose to reset.</summary>
     [Flags]
     private enum Reset
     {

@@ -91,9 +91,11 @@ public sealed class DownloadMgr
         if (downloadMap.Count < taskLimit)
             AddDownloadTask(task);
         else
-            waitMap.Add(name, task);
+            AddWaitTask(task);
         return task;
     }
+
+    private void AddWaitTask(DownloadTask task) => waitMap.Add(task.ResName, task);
 
     private void AddDownloadTask(DownloadTask task)
     {

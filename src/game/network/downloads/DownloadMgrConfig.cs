@@ -1,5 +1,6 @@
 namespace Kestrane.Net;
 
+/// <summary>Whether transfers are driven by notifications (HTTP) or polled (any other value).</summary>
 public enum DownloadTaskType
 {
     Invalid = 0,

@@ -11,6 +11,3 @@ public sealed record DownloadStatus(int status, byte[]? result = null, DownloadE
     public const int ST_CANCEL = -1;
     public const int ST_ERROR = -2;
 }
-
-/// <summary>Why a transfer failed. It is handed to callbacks, not thrown.</summary>
-public class DownloadException(string? message = null, Exception? inner = null) : Exception(message, inner);

@@ -15,25 +15,31 @@ public class BaseOTAAssetManager : Singleton<BaseOTAAssetManager>
 
     public static bool IsResumeDownload(OTADownloaderType type) => type.IsResumable;
 
+    /// <summary>
+    /// Later packs overwrite earlier ones, so they are merged in order, and those behind a failed pack are given up.
+    /// </summary>
     /// <param name="callback">Called once every pack is in place; inside this call if all are current.</param>
     /// <param name="failed">Called instead, once, at the first pack that fails.</param>
     public virtual void GetAssetList(List<string> urlList, int version, Action? callback, OTADownloaderType type,
         Action? failed = null)
     {
         var (left, hasFailed) = (urlList.Count, false);
-        foreach (var url in urlList)
+        List<string> names = [];
+        foreach (var (place, url) in urlList.Index())
         {
             if (!PackUrl.Check(url) || !CheckCacheFolder())
             {
-                Fail();
+                FailAt(place);
                 return;
             }
 
-            if (PckChecker.Get().IsLocalPckNeedUpdate(PackUrl.FileName(url)))
-                Obtain(url, type, CountDown, Fail, mayUnpack: true);
+            var waitsItsTurn = names.Any(Downloader.IsInFlight);
+            names.Add(PackUrl.FileName(url));
+            if (PckChecker.Get().IsLocalPckNeedUpdate(names[place]))
+                Obtain(url, type, CountDown, () => FailAt(place), mayUnpack: true, waitsItsTurn);
             else
             {
-                PckChecker.Get().ziper.Withdraw(PackUrl.FileName(url));
+                PckChecker.Get().ziper.Withdraw(names[place]);
                 CountDown();
             }
         }
@@ -44,11 +50,17 @@ public class BaseOTAAssetManager : Singleton<BaseOTAAssetManager>
                 callback?.Invoke();
         }
 
-        void Fail()
+        void FailAt(int place)
         {
-            if (!hasFailed)
-                failed?.Invoke();
+            var isFirstFailure = !hasFailed;
             hasFailed = true;
+            foreach (var name in names.Skip(place + 1))
+            {
+                Downloader.GiveUp(name);
+                PckChecker.Get().ziper.GiveUp(name);
+            }
+            if (isFirstFailure)
+                failed?.Invoke();
         }
     }
 
@@ -75,7 +87,8 @@ public class BaseOTAAssetManager : Singleton<BaseOTAAssetManager>
 
     public void CheckHideLoading(OTADownloaderType type, string param) => LoadingCount -= type.HasLoadingView ? 1 : 0;
 
-    private void Obtain(string url, OTADownloaderType type, Action done, Action failed, bool mayUnpack)
+    /// <param name="waitsItsTurn">Hands a pack in the cache over by name, since one named by path jumps the queue.</param>
+    private void Obtain(string url, OTADownloaderType type, Action done, Action failed, bool mayUnpack, bool waitsItsTurn = false)
     {
         var name = PackUrl.FileName(url);
         var path = Path.Combine(PckChecker.Get().CacheResFolder, name);
@@ -90,7 +103,7 @@ public class BaseOTAAssetManager : Singleton<BaseOTAAssetManager>
 
         CheckShowLoading(type, name);
         if (isWhole && mayUnpack)
-            PckChecker.Get().Unpack(path, url, _ => End(done), () => End(failed));
+            PckChecker.Get().Unpack(waitsItsTurn ? name : path, url, _ => End(done), () => End(failed));
         else
             Downloader.Request(name, url, 1, _ => End(done), type, () => End(failed));
 

@@ -13,6 +13,7 @@ public enum OTADownloaderType
     PckEnableResume_Showloading = 5,
 }
 
+/// <summary>What each kind of transfer means.</summary>
 internal static class OTADownloaderTypes
 {
     extension(OTADownloaderType type)

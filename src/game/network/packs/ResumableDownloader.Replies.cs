@@ -76,13 +76,23 @@ public partial class ResumableDownloader
         SendRange(file, HttpMethod.Get, 0, OnResumeDownload);
     }
 
-    private void OnDownloadProgress(DownloadingFileInfo file, long received)
+    private void OnDownloadProgress(HttpCall request, long downloaded, long length)
     {
-        if (file is not { downloadType: { HasLoadingView: true, IsResumable: true }, request.Reply.Range: var (first, _, total) })
+        if (!IsShowLoadView(request))
             return;
-        _downloaderEvent.mCurrentSize = (int)(first + received);
+        if (request.Reply == null)
+            KDebug.LogError("request is null!");
+        else if (request.Range == null)
+            PlainProgress = new HttpDownloadingProgressInfo(request, length > 0 ? (float)downloaded / length : 0);
+        else if (request.Reply.Range is var (first, _, total))
+            SendProgress(first + downloaded, total);
+    }
+
+    private void SendProgress(long held, long total)
+    {
+        _downloaderEvent.mCurrentSize = (int)held;
         _downloaderEvent.mTotalSize = (int)total;
-        _downloaderEvent.progress = (float)(first + received) / total;
+        _downloaderEvent.progress = (float)held / total;
         EventMgr.Get().SendEvent(_downloaderEvent);
     }
 

@@ -22,6 +22,9 @@ public partial class ResumableDownloader
 
     public bool IsShowRetryConfirmDialog => _retryRequestSet.Count > 0;
 
+    /// <summary>The latest progress of a plain transfer with a loading view, which sends no event.</summary>
+    public HttpDownloadingProgressInfo? PlainProgress { get; private set; }
+
     /// <param name="action">Called once the pack is unpacked and merged.</param>
     /// <param name="failed">Called instead if the transfer or the unpacking fails for good.</param>
     public void Request(string fileName, string url, int version, Action<object>? action, OTADownloaderType type,
@@ -46,13 +49,19 @@ public partial class ResumableDownloader
     /// <summary>Stops every transfer for a pause, or takes them up again after it.</summary>
     public virtual void OnApplicationResume(bool isPause)
     {
-        foreach (var file in _DownloadInfoDict.Values)
-        {
-            if (isPause)
-                Stop(file);
-            else
-                Begin(file);
-        }
+        if (isPause)
+            AboutDownload();
+        else
+            ResumeDownload();
+    }
+
+    public bool IsInFlight(string fileName) => _DownloadInfoDict.ContainsKey(fileName);
+
+    /// <summary>Ends a transfer as failed. What it has fetched stays, for a later request to resume.</summary>
+    public void GiveUp(string fileName)
+    {
+        if (_DownloadInfoDict.TryGetValue(fileName, out var file))
+            Fail(file);
     }
 
     /// <summary>Takes up the transfer of a failed request: from its stored position or, for a plain kind, from nothing.</summary>
@@ -61,6 +70,12 @@ public partial class ResumableDownloader
         if (FileOf(request) is { } file)
             Begin(file);
     }
+
+    private void AboutDownload() => _DownloadInfoDict.Values.ToList().ForEach(Stop);
+
+    private void ResumeDownload() => _DownloadInfoDict.Values.ToList().ForEach(Begin);
+
+    private bool IsShowLoadView(HttpCall request) => FileOf(request) is { downloadType.HasLoadingView: true };
 
     private DownloadingFileInfo? FileOf(HttpCall request) =>
         _DownloadInfoDict.Values.FirstOrDefault(file => file.request == request);
@@ -91,7 +106,7 @@ public partial class ResumableDownloader
     {
         Stop(file);
         file.request = request;
-        request.Progressed = (_, received, _) => OnDownloadProgress(file, received);
+        request.Progressed = OnDownloadProgress;
         request.Answered = _ =>
         {
             if (CheckResultStatus(file, request) is { } reply)
@@ -118,7 +133,7 @@ public partial class ResumableDownloader
     private IEnumerator<Wait> ShowRetryConfirmDialog(HttpCall request)
     {
         yield return Wait.Seconds(RetryDelay);
-        if (FileOf(request) is { downloadType.HasLoadingView: true })
+        if (IsShowLoadView(request))
             _retryRequestSet.Add(request);
         else
             ResumeRetryRequest(request);
@@ -158,11 +173,7 @@ public partial class ResumableDownloader
         ReportFailure(file);
     }
 
-    private static void ReportFailure(DownloadingFileInfo file)
-    {
-        PckChecker.Get().ziper.Withdraw(file.fileName);
-        file.Failed?.Invoke();
-    }
+    private static void ReportFailure(DownloadingFileInfo file) => PckChecker.Get().ziper.Withdraw(file.fileName, file.Failed);
 
     private void ClearDownloadFinish(DownloadingFileInfo file, bool keepFlag)
     {

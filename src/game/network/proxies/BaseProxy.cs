@@ -6,4 +6,5 @@ public class BaseProxy(string proxyName)
     public string name => proxyName;
 }
 
+/// <summary>Stands in for the server's buffs.</summary>
 public sealed class BuffProxy(string proxyName) : BaseProxy(proxyName);

@@ -11,16 +11,3 @@ public class BaseVO
     public int code;
     public string? message;
 }
-
-/// <summary>A refusal by the server or, with the request's state as its code, a failure on the way.</summary>
-public sealed class ErrorVO : BaseVO
-{
-    public ErrorResult? result;
-
-    public sealed class ErrorResult
-    {
-        public bool success;
-        public string? type;
-        public string[]? errors;
-    }
-}

@@ -6,12 +6,6 @@ namespace Tessik.Game.Network;
 
 public partial class DefaultServerConnection
 {
-    // The server writes compact JSON, so a reply is classified by searching its text.
-    private const string Result = "\"result\":{";
-    private const string ResultTrue = Result + "\"success\":true";
-    private const string ResultActivated = Result + "\"success\":\"alreadyactivated";
-    private const string ResultFalse = Result + "\"success\":false";
-
     private static readonly JsonSerializerOptions ReplyFormat = new()
     {
         IncludeFields = true,
@@ -33,11 +27,14 @@ public partial class DefaultServerConnection
             Log.Info("XXTea: " + body);
         }
 
-        if (completeCallBack != null && (!body.Contains(Result) || body.Contains(ResultTrue) || body.Contains(ResultActivated)))
+        if (completeCallBack != null && IsSuccess(body))
             DeliverSuccess(body, completeCallBack, errorCallBack, queryUrl);
-        else if (body.Contains(ResultFalse))
+        else if (ResultSuccessFalseRegex.IsMatch(body))
             DeliverRefusal(body, errorCallBack);
     }
+
+    private static bool IsSuccess(string body) =>
+        !ResultRegex.IsMatch(body) || ResultSuccessTrueRegex.IsMatch(body) || ResultSuccessActivatedRegex.IsMatch(body);
 
     private void DeliverSuccess<T>(string body, Action<T?> completeCallBack, ErrorCallBack? errorCallBack, string? queryUrl)
     {
@@ -82,4 +79,17 @@ public partial class DefaultServerConnection
 
     [GeneratedRegex("""(?<key>"access_token"\s*:\s*")(?:[^"\\]|\\.)*|(?<key>access_token=)[^&\s]*""")]
     private static partial Regex AccessToken();
+
+    // The server writes compact JSON, so a reply is classified by searching its text.
+    [GeneratedRegex(@"""result"":\{")]
+    private static partial Regex ResultRegex { get; }
+
+    [GeneratedRegex(@"""result"":\{""success"":true")]
+    private static partial Regex ResultSuccessTrueRegex { get; }
+
+    [GeneratedRegex(@"""result"":\{""success"":""alreadyactivated")]
+    private static partial Regex ResultSuccessActivatedRegex { get; }
+
+    [GeneratedRegex(@"""result"":\{""success"":false")]
+    private static partial Regex ResultSuccessFalseRegex { get; }
 }

@@ -2,14 +2,6 @@ using Kestrane;
 
 namespace Tessik.Game.Network;
 
-public enum DRequestMethodType
-{
-    GET = 0,
-    PUT = 1,
-    POST = 2,
-    DELETE = 3,
-}
-
 /// <summary>
 /// A client for the JSON game server. The application sets the hooks for its loading screen, dialogs and reports.
 /// </summary>
@@ -58,11 +50,20 @@ public partial class DefaultServerConnection : Component
     {
         if (!Platform.IsOnline)
             return;
-        var isGet = method == DRequestMethodType.GET;
-        var fields = ConvertDicToForm(dic ?? [], isGet || method == DRequestMethodType.POST ? null : method.ToString());
-        request(url, isGet ? null : fields, isGet ? fields.ToString() : null,
-            completeCallBack, errorCallBack, screenLoadingFlag, retryFlag, screenLoadingBlackFlag);
+        var form = ConvertDicToForm(dic ?? [], method is DRequestMethodType.GET or DRequestMethodType.POST ? null : $"{method}");
+        if (method == DRequestMethodType.GET)
+            request(url, form.ToString(), completeCallBack, errorCallBack, screenLoadingFlag, retryFlag, screenLoadingBlackFlag);
+        else
+            request(url, form, completeCallBack, errorCallBack, screenLoadingFlag, retryFlag, screenLoadingBlackFlag);
     }
+
+    public void request<T>(string url, string query, Action<T?>? completeCallBack, ErrorCallBack? errorCallBack,
+        bool screenLoadingFlag, bool retryFlag, bool screenLoadingBlackFlag) =>
+        request(url, null, query, completeCallBack, errorCallBack, screenLoadingFlag, retryFlag, screenLoadingBlackFlag);
+
+    public void request<T>(string url, Form form, Action<T?>? completeCallBack, ErrorCallBack? errorCallBack,
+        bool screenLoadingFlag, bool retryFlag, bool screenLoadingBlackFlag) =>
+        request(url, form, null, completeCallBack, errorCallBack, screenLoadingFlag, retryFlag, screenLoadingBlackFlag);
 
     /// <summary>Sends a POST of the form, or without one a GET. Of two calls to one address, the first reply is taken.</summary>
     public void request<T>(string url, Form? form, string? query, Action<T?>? completeCallBack, ErrorCallBack? errorCallBack,

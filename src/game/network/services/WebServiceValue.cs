@@ -3,6 +3,7 @@ using Kestrane;
 
 namespace Tessik.Game.Network;
 
+/// <summary>The HTTP method of a request to a web service.</summary>
 public enum webServiceType
 {
     Get = 0,

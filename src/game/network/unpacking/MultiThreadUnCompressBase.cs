@@ -44,10 +44,26 @@ public abstract partial class MultiThreadUnCompressBase
     }
 
     /// <summary>Takes a pack out of the queue order, so that those behind it do not wait for it.</summary>
-    public void Withdraw(string fileName)
+    /// <param name="report">Runs before the next job starts, and so may still give that job up.</param>
+    public void Withdraw(string fileName, Action? report = null)
     {
         UnZipperQueueChecker.Get().RemoveQueueFlag(fileName);
-        StartNext();
+        try
+        {
+            report?.Invoke();
+        }
+        finally
+        {
+            StartNext();
+        }
+    }
+
+    /// <summary>Ends the pack's job as failed, unless it is running. The pack stays in the cache.</summary>
+    public void GiveUp(string fileName)
+    {
+        var job = _unZipWaitingQueue.Except(_unZippingSet).FirstOrDefault(each => Path.GetFileName(each.pckName) == fileName);
+        if (job != null)
+            End(job, job.Failed);
     }
 
     public int ChooseThreadCount() => _unZipWaitingQueue.Any(job => job.zipThreadType == ZipThreadType.ONE) ? 1 : 2;
@@ -62,27 +78,20 @@ public abstract partial class MultiThreadUnCompressBase
         if (e is not OTA_UnZiper.UnZipCompleteEvent ended || !_unZippingSet.Remove(ended.fileName))
             return;
         var job = ended.fileName;
-        _unZipWaitingQueue.Remove(job);
-        try
-        {
-            Report(job, ended.Succeeded);
-        }
-        finally
-        {
-            Withdraw(Path.GetFileName(job.pckName));
-        }
+        End(job, ended.Succeeded ? () => ReportSuccess(job) : job.Failed);
     }
 
     /// <summary>Keeps the event's name registered; a loading screen adds a handler of its own.</summary>
     public void OnMultiThreadUnZipProgress(Event e) { }
 
-    private static void Report(UnZipPckInfo job, bool succeeded)
+    private void End(UnZipPckInfo job, Action? report)
     {
-        if (!succeeded)
-        {
-            job.Failed?.Invoke();
-            return;
-        }
+        _unZipWaitingQueue.Remove(job);
+        Withdraw(Path.GetFileName(job.pckName), report);
+    }
+
+    private static void ReportSuccess(UnZipPckInfo job)
+    {
         ResMgr.Get().ReloadResIdx();
         job.Completed?.Invoke(job);
     }

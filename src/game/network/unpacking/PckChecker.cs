@@ -56,7 +56,7 @@ public sealed partial class PckChecker : Singleton<PckChecker>
 
     public void PckFileCheckShutdown() => SavePckFile();
 
-    /// <summary>Unpacks a fetched pack. One that fails is discarded, so its stored position goes too.</summary>
+    /// <summary>Unpacks a fetched pack. After a failure there is nothing to resume, so its stored position goes.</summary>
     internal void Unpack(string pack, string url, Action<object>? done, Action? failed) =>
         ziper.ExecuteUnZip(pack, done, entryName: null, ZipThreadType.ONE, (() => Prefs.Delete(url)) + failed);
 

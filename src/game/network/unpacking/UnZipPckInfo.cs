@@ -1,19 +1,5 @@
 namespace Tessik.Game.Network;
 
-/// <summary>While any job is of kind <see cref="ONE"/>, only one worker runs.</summary>
-public enum ZipThreadType
-{
-    ONE = 0,
-    MULTI = 1,
-    Queue = 2,
-}
-
-public enum UnZipType
-{
-    Zip = 0,
-    SevenZip = 1,
-}
-
 /// <summary>One job of the unpacker. Two jobs are equal when they name the same pack and entry.</summary>
 public sealed class UnZipPckInfo(string pckName, string? entryName, ZipThreadType zipThreadType)
 {

@@ -1,5 +1,6 @@
 namespace Tessik.Game.Network;
 
+/// <summary>What a <see cref="ZipResult"/> reports.</summary>
 public enum ZipStatus
 {
     ZS_OK = 0,

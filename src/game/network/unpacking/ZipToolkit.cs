@@ -41,7 +41,10 @@ public static class ZipToolkit
 
     /// <summary>The handler is called on another thread.</summary>
     public static Task<bool> UnZipToFolderAsync(string zipFilename, string outPath, UnZipCompletedHandler? handler) =>
-        Task.Run(() => UnZipToFolder(zipFilename, outPath, handler));
+        UnZipToFolderAsync(new ZipFileEntry(zipFilename, outPath, handler));
+
+    public static Task<bool> UnZipToFolderAsync(ZipFileEntry job) =>
+        Task.Run(() => UnZipToFolder(job.srcPath, job.outPath, job.handler));
 
     /// <summary>Writes one entry to the file at <paramref name="outPath"/>. False if there is no such entry.</summary>
     public static bool UnZipEntryToFile(string zipFilename, string zipEntryName, string outPath)

@@ -1,5 +1,3 @@
-using Kestrane;
-
 namespace Tessik.Game.Network;
 
 /// <summary>The names of the update flow's events on the event bus.</summary>
@@ -14,6 +12,7 @@ public static class EventKey
     /// <summary>Every pack of an update is in place.</summary>
     public const string UpdateSuccess = "UpdateSuccess";
 
+    /// <summary>The names that an application's screens listen to.</summary>
     public static class Updater
     {
         /// <summary>The resources are ready; the event that a start-up screen waits for.</summary>
@@ -24,12 +23,3 @@ public static class EventKey
         public const string MultiThreadUnZipProgress = "Updater.OnMultiThreadUnZipProgress";
     }
 }
-
-/// <summary>Reserved event names.</summary>
-public static class VersionEvent
-{
-    public const string AddMD5Content = "VersionEvent.AddMD5Content";
-    public const string GetContentMD5 = "VersionEvent.GetContentMD5";
-}
-
-public sealed class UpdateSuccessEvent(string name) : Event(name);

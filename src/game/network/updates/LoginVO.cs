@@ -9,6 +9,7 @@ public sealed class LoginVO : BaseVO
     public UpdateInfo[]? update_info;
 }
 
+/// <summary>Who has logged in, and to which world.</summary>
 public sealed class LoginInfo
 {
     public int userId;
@@ -16,6 +17,7 @@ public sealed class LoginInfo
     public int worldId = 1;
 }
 
+/// <summary>An update that a login announces.</summary>
 public sealed class UpdateInfo
 {
     public string? version;
@@ -23,6 +25,7 @@ public sealed class UpdateInfo
     public UpdateResource[]? resource;
 }
 
+/// <summary>One file of an announced update.</summary>
 public sealed class UpdateResource
 {
     public string? id;

@@ -47,7 +47,13 @@ public sealed class BundleMgr(ResMgr owner)
     public void UpdateWaitMap()
     {
         foreach (var name in waitMap.Names)
-            Request(name, waitMap.Take(name));
+        {
+            var waiting = waitMap.Take(name);
+            // Those who join a bundle that is on its way are answered latest first.
+            if (loadingMap.ContainsKey(name))
+                waiting.Reverse();
+            Request(name, waiting);
+        }
     }
 
     /// <summary>The locator's answer for one file. A failure fails every bundle that lacks the file.</summary>

@@ -8,6 +8,7 @@ public sealed partial class ResMgr
     private readonly WaitingLists<(string Asset, AssetLoadListener Listener)> asyncAssetMap = new();
     private readonly ConcurrentQueue<LoadedBundleInfo> loadedBundles = new();
 
+    /// <summary>A bundle whose fetch has ended, with 0 or the failure.</summary>
     private sealed record LoadedBundleInfo(string name, int errno);
 
     /// <summary>
@@ -42,7 +43,7 @@ public sealed partial class ResMgr
     {
         for (var count = loadedBundles.Count; count > 0 && loadedBundles.TryDequeue(out var bundle); count--)
         {
-            foreach (var (asset, listener) in asyncAssetMap.Take(bundle.name))
+            foreach (var (asset, listener) in ByName(asyncAssetMap.Take(bundle.name)))
             {
                 if (bundle.errno == ResLoadStatus.ST_OK)
                     AssetBundleMgr.LoadAssetAsync(asset, listener, isSyncLoad: true);
@@ -94,6 +95,10 @@ public sealed partial class ResMgr
             Log.Warning("no bundle for asset: " + asset);
         return bundle;
     }
+
+    /// <summary>Brings the requests for one name together, where the first of them stands.</summary>
+    private static IEnumerable<(string Name, T Listener)> ByName<T>(List<(string Name, T Listener)> requests) =>
+        requests.GroupBy(request => request.Name).SelectMany(group => group);
 
     private static bool CheckName([NotNullWhen(true)] string? asset)
     {

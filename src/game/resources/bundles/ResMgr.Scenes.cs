@@ -38,7 +38,7 @@ public sealed partial class ResMgr
         var requests = asyncSceneMap.Take(bundle);
         if (requests.Count == 0)
             KDebug.LogError("unknown bundle: " + bundle);
-        foreach (var (scene, listener) in requests)
+        foreach (var (scene, listener) in ByName(requests))
         {
             if (errno == ResLoadStatus.ST_OK)
                 SceneBundleMgr.GetScene(scene, listener);

@@ -17,9 +17,10 @@ public sealed class ParticleRenderBundleConfig : RenderBundleConfig<Particles>
     public int sortingOrder = NoOrder;
 
     private readonly List<int> mLoaderIds = [];
+    private int sortingOrderBackup = -1;
 
     /// <summary>The order that the particles had at the start.</summary>
-    public int SortingOrder { get; private set; } = -1;
+    public int SortingOrder => sortingOrderBackup;
 
     public void SetOrder(int order) => sortingOrder = order < 0 ? sortingOrder : order;
 
@@ -44,7 +45,7 @@ public sealed class ParticleRenderBundleConfig : RenderBundleConfig<Particles>
 
     protected override void OnStart()
     {
-        SortingOrder = Get<Particles>()?.SortingOrder ?? SortingOrder;
+        sortingOrderBackup = Get<Particles>()?.SortingOrder ?? sortingOrderBackup;
         Begin(_MaterConfigList.Count + _TrailConfigList.Count);
     }
 

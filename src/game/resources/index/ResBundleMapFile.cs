@@ -18,22 +18,3 @@ public sealed class ResBundleMapFile : ResTableFile
 
     public void RemoveSubAssetBundles(string bundle) => Table.Remove(bundle);
 }
-
-/// <summary>The dependencies of one bundle.</summary>
-public class ResBundleMapLine
-{
-    public const string SPLIT_SYMBOL = "|";
-
-    public List<string> Bundles { get; } = [];
-
-    /// <summary>Appends the names of the text, empty ones included.</summary>
-    public bool Parse(string? text)
-    {
-        Bundles.AddRange(text?.Split(SPLIT_SYMBOL, StringSplitOptions.TrimEntries) ?? []);
-        return text != null;
-    }
-
-    public void Clear() => Bundles.Clear();
-
-    public override string ToString() => string.Join(SPLIT_SYMBOL, Bundles);
-}

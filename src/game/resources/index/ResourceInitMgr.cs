@@ -9,6 +9,9 @@ public sealed class ResourceInitMgr : Singleton<ResourceInitMgr>
         [SysDef.ASSET_MAP_FILE, SysDef.BUNDLE_MAP_FILE, SysDef.BUNDLE_MET_FILE, SysDef.BUNDLE_ANIM_FILE,
             SysDef.BUNDLE_ATLASE_FILE];
 
+    /// <summary>Set for a build whose packs bring their own index files, so that none is taken from an export.</summary>
+    public bool _isLocalUnCompress;
+
     /// <summary>The callback comes before the manager is ready, which takes two of its updates.</summary>
     public void ResourceInitCheck(Action finished)
     {
@@ -46,6 +49,8 @@ public sealed class ResourceInitMgr : Singleton<ResourceInitMgr>
     /// <summary>Takes an index file from a developer's bundle export, unless the cache has one.</summary>
     public void CopyEditorIndexFiles(string fileName)
     {
+        if (_isLocalUnCompress)
+            return;
         Directory.CreateDirectory(AppPath.CacheResFolder);
         var exported = $"{Platform.ShippedFolder}/../bundles/exp_local_res/base/bundles/{fileName}";
         FileUtility.CopyBinFile(exported, AppPath.CacheResFolder + fileName, _override: false);

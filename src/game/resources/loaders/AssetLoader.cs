@@ -12,9 +12,10 @@ public sealed class AssetLoader : BaseLoader
     public override EngineObject? Load(long entityId, string name, bool isUnloadOnSwitchScene)
     {
         base.Load(entityId, name, isUnloadOnSwitchScene);
-        if (Mode == EditorAssetsLoadType.AssetBundle)
-            Asset = ResMgr.Get().LoadAsset(name);
-        return HandOut(Mode == EditorAssetsLoadType.AssetBundle ? Asset?.Asset : LoadLocal());
+        if (Mode != EditorAssetsLoadType.AssetBundle)
+            return NoBundleLocalLoaded(LoadLocal(), isAsync: false);
+        Asset = ResMgr.Get().LoadAsset(name);
+        return HandOut(Asset?.Asset);
     }
 
     public override void LoadAsync(long entityId, string name, bool isUnloadOnSwitchScene)
@@ -22,8 +23,8 @@ public sealed class AssetLoader : BaseLoader
         base.LoadAsync(entityId, name, isUnloadOnSwitchScene);
         if (Mode == EditorAssetsLoadType.AssetBundle)
             ResMgr.Get().GetAssetAsync(name, new AssetLoadListener(this, nameof(OnAssetLoaded)));
-        else if (HandOut(LoadLocal()) != null)
-            LoadFinish();
+        else
+            NoBundleLocalLoaded(LoadLocal(), isAsync: true);
     }
 
     private void OnAssetLoaded(string assetName, AssetRef? reference, int errno)
@@ -33,6 +34,13 @@ public sealed class AssetLoader : BaseLoader
             Release();
         else if (HandOut(reference?.Asset) != null)
             LoadFinish();
+    }
+
+    private EngineObject? NoBundleLocalLoaded(Asset? asset, bool isAsync)
+    {
+        if (HandOut(asset) != null && isAsync)
+            LoadFinish();
+        return oo;
     }
 
     private Asset? LoadLocal()

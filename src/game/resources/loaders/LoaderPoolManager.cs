@@ -6,8 +6,8 @@ public sealed class LoaderPoolManager : Singleton<LoaderPoolManager>
     private const int NoLoader = -1;
 
     private readonly Dictionary<string, Stack<(SceneObject Parked, int LoaderId)>> _pool = [];
-    private readonly TypeRoots parking = new("PoolManager");
-    private readonly TypeRoots entities = new("EnityContainer");
+    private readonly TypeRoots _root = new("PoolManager");
+    private readonly TypeRoots _entityRoot = new("EnityContainer");
 
     public void Push(string poolName, SceneObject obj, int loaderId, EntityType type)
     {
@@ -36,9 +36,9 @@ public sealed class LoaderPoolManager : Singleton<LoaderPoolManager>
         return null;
     }
 
-    public SceneObject GetPoolTypeParent(EntityType type) => parking.Of(type);
+    public SceneObject GetPoolTypeParent(EntityType type) => _root.Of(type);
 
-    public SceneObject GetSceneRootType(EntityType type) => entities.Of(type);
+    public SceneObject GetSceneRootType(EntityType type) => _entityRoot.Of(type);
 
     /// <summary>Releases every parked object. The old parking roots stay in their scene; the next park makes new ones.</summary>
     public void Clear()
@@ -46,7 +46,7 @@ public sealed class LoaderPoolManager : Singleton<LoaderPoolManager>
         foreach (var poolName in _pool.Keys)
             Clear(poolName);
         _pool.Clear();
-        parking.Forget();
+        _root.Forget();
     }
 
     public void Clear(string poolName)

@@ -12,33 +12,36 @@ public sealed class ResourceLoadManager : Singleton<ResourceLoadManager>
     private const string SceneryFolder = "Obj/";
     private const string DefaultShader = "Mobile/Diffuse";
 
-    private readonly NameCache<SceneObject> meshes = new();
-    private readonly NameCache<Texture> textures = new();
-    private readonly NameCache<Sound> sounds = new();
+    private readonly Map<string, SceneObject?> MeshCacheMap = [];
+    private readonly Map<string, int> MeshLoaderIdCacheMap = [];
+    private readonly Map<string, Texture?> TextureCacheMap = [];
+    private readonly Map<string, int> TextureLoaderIdCacheMap = [];
+    private readonly Map<string, Sound?> AudioCacheMap = [];
+    private readonly Map<string, int> AudioLoaderIdCacheMap = [];
 
     /// <summary>Filled by whoever configures a material that <see cref="GetMaterial"/> made.</summary>
     public Map<string, (Material Material, bool Configured)> MaterialCacheMap { get; } = [];
 
     /// <summary>A hidden object to copy meshes from.</summary>
-    public SceneObject? GetMesh(string name) => meshes.Get(SceneryFolder + name, Park);
+    public SceneObject? GetMesh(string name) => Cached(MeshCacheMap, MeshLoaderIdCacheMap, SceneryFolder + name, Park);
 
     /// <summary>The configured material of that name, or else a new one that is not cached yet.</summary>
     public (Material Material, bool Configured) GetMaterial(string name) =>
         MaterialCacheMap.TryGetValue(name, out var cached) ? cached : (new Material(Shader.Find(DefaultShader)), false);
 
-    public Texture? GetTexture(string name) => textures.Get(SceneryFolder + name);
+    public Texture? GetTexture(string name) => Cached(TextureCacheMap, TextureLoaderIdCacheMap, SceneryFolder + name);
 
     public Shader? GetShader(string name) => ShaderCache.GetShader(name);
 
-    public Sound? GetAudioClip(string name) => sounds.Get(name);
+    public Sound? GetAudioClip(string name) => Cached(AudioCacheMap, AudioLoaderIdCacheMap, name);
 
     /// <summary>For leaving a level: releases everything but the shaders, and starts loader ids again.</summary>
     public void Clear()
     {
-        meshes.Release();
+        Release(MeshCacheMap, MeshLoaderIdCacheMap);
         MaterialCacheMap.Clear();
-        textures.Release();
-        sounds.Release();
+        Release(TextureCacheMap, TextureLoaderIdCacheMap);
+        Release(AudioCacheMap, AudioLoaderIdCacheMap);
         LoaderPoolManager.Get().Clear();
         BundleLoadManager.Get().Clear();
     }
@@ -49,27 +52,22 @@ public sealed class ResourceLoadManager : Singleton<ResourceLoadManager>
         source.SetActive(false);
     }
 
-    private sealed class NameCache<T> where T : EngineObject
+    private static T? Cached<T>(Map<string, T?> cache, Map<string, int> loaderIds, string path, Action<T>? prepare = null)
+        where T : EngineObject
     {
-        private readonly Map<string, LoadData> loaded = [];
-
-        public T? Get(string path, Action<T>? prepare = null)
-        {
-            if (loaded.TryGetValue(path, out var data))
-                return data.assets as T;
-
-            loaded[path] = data = BundleLoadManager.Get().Load(path, isUnloadOnSwitchScene: true);
-            if (data.assets is not T asset)
-                return null;
+        if (cache.TryGetValue(path, out var known))
+            return known;
+        (loaderIds[path], var loaded) = BundleLoadManager.Get().Load(path, isUnloadOnSwitchScene: true);
+        if (loaded is T asset)
             prepare?.Invoke(asset);
-            return asset;
-        }
+        return cache[path] = loaded as T;
+    }
 
-        public void Release()
-        {
-            foreach (var data in loaded.Values)
-                BundleLoadManager.Get().ReleaseLoader(data.loaderId);
-            loaded.Clear();
-        }
+    private static void Release<T>(Map<string, T> cache, Map<string, int> loaderIds)
+    {
+        foreach (var id in loaderIds.Values)
+            BundleLoadManager.Get().ReleaseLoader(id);
+        loaderIds.Clear();
+        cache.Clear();
     }
 }

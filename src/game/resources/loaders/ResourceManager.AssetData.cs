@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessik.Game.Resources;
 
 public sealed partial class ResourceManager
@@ -8,6 +10,10 @@ public sealed partial class ResourceManager
         public string Path { get; } = path;
         public Asset? Obj { get; private set; }
         public int RefCount { get; internal set; }
+
+        /// <summary>An asset that has been destroyed counts as not loaded.</summary>
+        [MemberNotNullWhen(true, nameof(Obj))]
+        private bool IsOk => Obj.Exists();
 
         public Asset? LoadSync()
         {
@@ -24,14 +30,14 @@ public sealed partial class ResourceManager
             }
 
             // Another request may load the asset during the first wait.
-            if (!Obj.Exists())
+            if (!IsOk)
                 yield return Wait.Frame;
-            if (!Obj.Exists())
+            if (!IsOk)
             {
                 ResourceLoad();
                 yield return Wait.Frame;
             }
-            if (Obj.Exists())
+            if (IsOk)
                 action(Obj);
         }
 
@@ -43,7 +49,7 @@ public sealed partial class ResourceManager
                 yield break;
             }
 
-            if (!Obj.Exists())
+            if (!IsOk)
             {
                 var request = Assets.LoadAsync(Path);
                 while (!request.IsDone)
@@ -58,7 +64,7 @@ public sealed partial class ResourceManager
 
         private void ResourceLoad()
         {
-            if (Obj.Exists())
+            if (IsOk)
                 return;
             try
             {

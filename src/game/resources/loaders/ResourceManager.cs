@@ -2,9 +2,6 @@ using Kestrane;
 
 namespace Tessik.Game.Resources;
 
-/// <summary>Hosts the routines of <see cref="ResourceManager"/>, which therefore end with the scene.</summary>
-public sealed class PellamManager : SharedSingleton<PellamManager>;
-
 /// <summary>
 /// Loads assets from the resource folder by path, keeps them for the process and hands out copies of templates.
 /// </summary>

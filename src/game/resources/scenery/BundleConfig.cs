@@ -2,14 +2,6 @@ using Kestrane;
 
 namespace Tessik.Game.Resources;
 
-public enum RendererType
-{
-    Nothing = -1,
-    MeshRenderer = 0,
-    SkinnedMeshRenderer = 1,
-    ParticleSystemRenderer = 2,
-}
-
 /// <summary>
 /// Builds its object's renderer from names, then removes itself.
 /// Materials are shared by name: the first configuration to name one decides its look for the level.

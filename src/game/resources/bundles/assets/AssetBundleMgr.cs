@@ -18,9 +18,13 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
         public BundleRequest? createRequest;
         public Bundle? bundle;
         public int count = 1;
+
+        /// <summary>A note for the owner; unloading follows the flag of whoever releases last.</summary>
+        public bool isUnloadOnSwitchScene = true;
         public List<string>? childBundles;
     }
 
+    /// <summary>A dependency that several bundles share, and how many do.</summary>
     public sealed class BaseBundleInfo
     {
         public string name = "";
@@ -29,7 +33,12 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
     }
 
     /// <summary>Dependencies that the owner has opened and counted itself. Each falls by one as a dependant unloads.</summary>
-    public OrderedDictionary<string, BaseBundleInfo> BaseBundles { get; } = [];
+    public OrderedDictionary<string, BaseBundleInfo> _baseBundleMap { get; } = [];
+
+    public ResIdxMap IdxMap => owner.ResIdxMap;
+    public ResMetMap MetMap => owner.ResMetMap;
+    public BundleDepMap DepMap => owner.BundleDepMap;
+    public ResLoader Loader => owner.Loader;
 
     /// <summary>There is nothing to set up.</summary>
     public void Start() { }
@@ -41,8 +50,8 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
     public void Clear()
     {
         _assetBundleMap.Values.ToList().ForEach(Unload);
-        BaseBundles.Values.ToList().ForEach(shared => shared.bundle?.Unload());
-        BaseBundles.Clear();
+        _baseBundleMap.Values.ToList().ForEach(shared => shared.bundle?.Unload());
+        _baseBundleMap.Clear();
     }
 
     /// <summary>Unloads every bundle that nobody holds, whatever flags it was released with.</summary>
@@ -57,19 +66,19 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
 
     public void ReleaseBaseBundle(string name)
     {
-        if (BaseBundles.TryGetValue(name, out var shared) && --shared.count <= 0 && BaseBundles.Remove(name))
+        if (_baseBundleMap.TryGetValue(name, out var shared) && --shared.count <= 0 && _baseBundleMap.Remove(name))
             shared.bundle?.Unload();
     }
 
     public Bundle? CreateBundle(string name)
     {
-        var bundle = Bundle.Open(owner.Loader.GetAssetPath(name));
+        var bundle = Bundle.Open(Loader.GetAssetPath(name));
         if (bundle == null)
             Log.Error("create bundle failed: " + name);
         return bundle;
     }
 
-    public BundleRequest CreateBundleAsync(string name) => Bundle.OpenAsync(owner.Loader.GetAssetPath(name));
+    public BundleRequest CreateBundleAsync(string name) => Bundle.OpenAsync(Loader.GetAssetPath(name));
 
     /// <summary>Opens dependency bundles. They are not counted here: they live as parts in the avatar manager.</summary>
     public void CreateSubAssets(List<string>? names)
@@ -85,7 +94,7 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
     public Asset? LoadLocalAssetDatabase(string path) => null;
 
     internal AssetBundleInfo? RegisteredBundleOf(string? asset) =>
-        owner.ResIdxMap.HasRes(asset) ? _assetBundleMap.GetValueOrDefault(owner.ResIdxMap.GetBundle(asset)!) : null;
+        IdxMap.HasRes(asset) ? _assetBundleMap.GetValueOrDefault(IdxMap.GetBundle(asset)!) : null;
 
     internal void ReleaseBundle(AssetBundleInfo? info, bool mayUnload)
     {
@@ -97,7 +106,7 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
     {
         if (string.IsNullOrEmpty(asset))
             Log.Warning("illegal asset name");
-        else if (owner.ResIdxMap.GetBundle(asset) is not { } bundle)
+        else if (IdxMap.GetBundle(asset) is not { } bundle)
             Log.Warning("can not find bundle for asset: " + asset);
         else if (!_assetBundleMap.ContainsKey(bundle))
             Log.Warning("bundle not cache: " + bundle);
@@ -106,7 +115,7 @@ public sealed partial class AssetBundleMgr(ResMgr owner)
 
     private AssetBundleInfo Register(string name, Bundle? bundle, BundleRequest? request)
     {
-        var dependencies = owner.BundleDepMap.GetDepBundles(name);
+        var dependencies = DepMap.GetDepBundles(name);
         var info = new AssetBundleInfo { name = name, bundle = bundle, createRequest = request, childBundles = dependencies };
         _assetBundleMap.Add(name, info);
         return info;

@@ -13,12 +13,3 @@ public sealed record ResLoadStatus(int status, string res_path = "", int resload
     public const int ST_UNCOMPRESS_ERROR = 5;
     public const int ST_ILLEAGAL_NAME = 6;
 }
-
-/// <summary>The states of <see cref="ResLoader"/>.</summary>
-public static class ResLoaderStatus
-{
-    public const int ST_READY = 0;
-    public const int ST_PREPARE = 1;
-    public const int ST_ERROR_DOWNLOAD_INDEX_FAILED = -1;
-    public const int ST_ERROR_DOWNLOAD_INDEX_CANCELLED = -2;
-}

@@ -13,6 +13,7 @@ public sealed partial class ResLoader
     private readonly Dictionary<string, ResLoadCallback> loadingDic = [];
     private string confIdxFile = "";
 
+    /// <summary>Where the current copy of a file is.</summary>
     private enum Storage { Cache, Stream, Server }
 
     public string LocalResUrl { get; private set; } = "";
@@ -128,6 +129,7 @@ public sealed partial class ResLoader
 
     private string InPackage(string name) => Path.Combine(LocalResUrl, name);
 
+    /// <summary>A known file: its index line and where it is.</summary>
     private sealed class FileStatus(ResIdxLine line, Storage storage)
     {
         public ResIdxLine Line => line;

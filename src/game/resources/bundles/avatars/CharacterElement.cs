@@ -2,18 +2,6 @@ namespace Kestrane.Resource;
 
 public delegate void LoadFinishedHandle(Template? renderer, Material? material, List<string>? boneNames, string rootBoneName);
 
-/// <summary>An asset that is a list of texts.</summary>
-public sealed class StringHolder : Asset
-{
-    public List<string> content = [];
-}
-
-/// <summary>An asset that is one text.</summary>
-public sealed class StringItemHolder : Asset
-{
-    public string content = "";
-}
-
 /// <summary>One part of an avatar: an open bundle with a renderer template and the names of its bones.</summary>
 public sealed class CharacterElement(string bundleName)
 {

@@ -12,8 +12,14 @@ public sealed class AtlasMgr(ResMgr owner)
 
     private readonly Dictionary<string, Asset?> _spriteDic = [];
     private readonly Dictionary<string, Bundle?> _atlasAssetBundleDic = [];
-    private readonly OrderedDictionary<string, AssetRequest> _loadingAssets = [];
-    private readonly WaitingLists<AtlasLoadListener> listeners = new();
+    private readonly OrderedDictionary<string, LoadAssetInfo> _loadingAssets = [];
+
+    /// <summary>A sprite that is being loaded, and all who asked for it meanwhile.</summary>
+    private sealed record LoadAssetInfo(string name, AssetRequest request, List<AtlasLoadListener> listeners);
+
+    public ResIdxMap AtlasMap => owner.AtlasMap;
+    public ResIdxMap IdxMap => owner.ResIdxMap;
+    public ResLoader Loader => owner.Loader;
 
     public void GetAtlas(string? name, string type, AtlasLoadListener? listener, bool isSyncLoad)
     {
@@ -42,11 +48,11 @@ public sealed class AtlasMgr(ResMgr owner)
 
     public void UpdateLoadAsset()
     {
-        foreach (var (name, request) in _loadingAssets.Where(load => load.Value.IsDone).ToList())
+        foreach (var (name, request, listeners) in _loadingAssets.Values.Where(load => load.request.IsDone).ToList())
         {
             _loadingAssets.Remove(name);
             _spriteDic.TryAdd(name, request.Asset);
-            listeners.Take(name).ForEach(listener => Answer(listener, name, request.Asset));
+            listeners.ForEach(listener => Answer(listener, name, request.Asset));
         }
     }
 
@@ -68,7 +74,7 @@ public sealed class AtlasMgr(ResMgr owner)
         }
         else if (_spriteDic.TryGetValue(name, out var cached))
             Answer(listener, name, cached);
-        else if (owner.ResIdxMap.GetBundle($"{type}_{owner.AtlasMap.GetBundle(name)}") is not { } bundleName)
+        else if (IdxMap.GetBundle($"{type}_{AtlasMap.GetBundle(name)}") is not { } bundleName)
         {
             Log.Warning("no bundle for asset: " + name);
             image?.Enabled = false;
@@ -82,8 +88,10 @@ public sealed class AtlasMgr(ResMgr owner)
     {
         if (isSyncLoad || listener == null)
             Answer(listener, name, _spriteDic[name] = BundledSprite.Load(bundle, name), methodCode: 0);
-        else if (listeners.Add(name, listener))
-            _loadingAssets[name] = new AssetRequest(() => BundledSprite.Load(bundle, name));
+        else if (_loadingAssets.TryGetValue(name, out var running))
+            running.listeners.Add(listener);
+        else
+            _loadingAssets[name] = new LoadAssetInfo(name, new AssetRequest(() => BundledSprite.Load(bundle, name)), [listener]);
     }
 
     private Bundle? OpenOnce(string name) =>

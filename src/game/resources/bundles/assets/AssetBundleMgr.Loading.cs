@@ -7,17 +7,23 @@ public sealed partial class AssetBundleMgr
     private const int Loaded = 0;
     private const int NotLoaded = -1;
 
-    private readonly List<(string Name, AssetRequest Request, AssetLoadListener Listener)> _loadingAssets = [];
+    private readonly List<LoadAssetInfo> _loadingAssets = [];
 
     /// <summary>Requests that came while their bundle was opening.</summary>
-    private readonly List<(string Name, AssetBundleInfo Bundle, AssetLoadListener Listener)> _JobsystemLoadingAssets = [];
+    private readonly List<ParkedRequest> _JobsystemLoadingAssets = [];
+
+    /// <summary>An asset that is being loaded from an open bundle.</summary>
+    private sealed record LoadAssetInfo(string name, AssetRequest request, AssetLoadListener listener);
+
+    /// <summary>A request that waits for its bundle to open.</summary>
+    private sealed record ParkedRequest(string Name, AssetBundleInfo Bundle, AssetLoadListener Listener);
 
     /// <summary>Null while the asset's bundle is being opened by an asynchronous request.</summary>
     public AssetRef? LoadAssetSync(string name)
     {
         if (owner.BundleOf(name) is not { } bundleName)
             return null;
-        CreateSubAssets(owner.BundleDepMap.GetDepBundles(bundleName));
+        CreateSubAssets(DepMap.GetDepBundles(bundleName));
         if (!_assetBundleMap.TryGetValue(bundleName, out var info))
             return OpenAndLoad(name, bundleName);
         return TakeListed(name) ?? (info.bundle?.Load(name) is { } asset ? Take(name, asset) : null);
@@ -25,7 +31,7 @@ public sealed partial class AssetBundleMgr
 
     public AssetRef? GetUIAsset(string name)
     {
-        if (owner.ResIdxMap.GetBundle(name) != null)
+        if (IdxMap.GetBundle(name) != null)
             return LoadAssetSync(name);
         Log.Warning(name + " is not exist in IdxMap!, please make sure then bundle you get is exist or map eixst!");
         return null;
@@ -68,7 +74,7 @@ public sealed partial class AssetBundleMgr
         else if (name.Contains('@') || name.Contains("Texture") || name.Contains("Material"))
             listener.Invoke(ownName, Take(ownName, bundle.MainAsset), Loaded);
         else
-            _loadingAssets.Add((name, bundle.LoadAsync(name), listener));
+            _loadingAssets.Add(new LoadAssetInfo(name, bundle.LoadAsync(name), listener));
     }
 
     /// <summary>The routine of the request that opens a bundle. It also sees to the requests parked meanwhile.</summary>
@@ -95,7 +101,7 @@ public sealed partial class AssetBundleMgr
         var reference = FirstReference(name, bundle, isSyncLoad);
         CallLoadAsset(name);
         foreach (var (other, _, waiting) in Unpark(info))
-            _loadingAssets.Add((other, bundle.LoadAsync(other), waiting));
+            _loadingAssets.Add(new LoadAssetInfo(other, bundle.LoadAsync(other), waiting));
         listener.Invoke(name, reference, Loaded);
     }
 
@@ -112,7 +118,7 @@ public sealed partial class AssetBundleMgr
 
     public void UpdateLoadAsset()
     {
-        var done = _loadingAssets.FindAll(load => load.Request.IsDone);
+        var done = _loadingAssets.FindAll(load => load.request.IsDone);
         _loadingAssets.RemoveAll(done.Contains);
         foreach (var (name, request, listener) in Enumerable.Reverse(done))
         {
@@ -129,15 +135,15 @@ public sealed partial class AssetBundleMgr
 
     private void Request(string name, string bundleName, AssetLoadListener listener, bool isSyncLoad)
     {
-        CreateSubAssets(owner.BundleDepMap.GetDepBundles(bundleName));
+        CreateSubAssets(DepMap.GetDepBundles(bundleName));
         if (!_assetBundleMap.TryGetValue(bundleName, out var info))
             FrameTasks.Run(CreateAssetCor(name, Register(bundleName, null, CreateBundleAsync(bundleName)), listener, isSyncLoad));
         else if (TakeListed(name) is { } listed)
             listener.Invoke(name, listed, NotLoaded);
         else if (info.bundle == null)
-            _JobsystemLoadingAssets.Add((name, info, listener));
+            _JobsystemLoadingAssets.Add(new ParkedRequest(name, info, listener));
         else
-            _loadingAssets.Add((name, info.bundle.LoadAsync(name), listener));
+            _loadingAssets.Add(new LoadAssetInfo(name, info.bundle.LoadAsync(name), listener));
     }
 
     private AssetRef? OpenAndLoad(string name, string bundleName)
@@ -159,7 +165,7 @@ public sealed partial class AssetBundleMgr
         return asset != null || asynchronous ? Take(name, asset) : null;
     }
 
-    private List<(string Name, AssetBundleInfo Bundle, AssetLoadListener Listener)> Unpark(AssetBundleInfo info)
+    private List<ParkedRequest> Unpark(AssetBundleInfo info)
     {
         var waiting = _JobsystemLoadingAssets.FindAll(parked => parked.Bundle == info);
         _JobsystemLoadingAssets.RemoveAll(parked => parked.Bundle == info);

@@ -2,6 +2,7 @@ namespace Kestrane.Resource;
 
 public sealed partial class AssetBundleMgr
 {
+    /// <summary>A bundle and its count at the moment of a report.</summary>
     public sealed record BundleInfo(string name, int count, Bundle? bundle)
     {
         public override string ToString() => $"name: {name}, ref count: {count}, bundle: {bundle?.Name}";
@@ -9,7 +10,7 @@ public sealed partial class AssetBundleMgr
 
     public List<BundleInfo> GetAliveBundles() =>
     [
-        .. BaseBundles.Values.Select(shared => new BundleInfo(shared.name, shared.count, shared.bundle)),
+        .. _baseBundleMap.Values.Select(shared => new BundleInfo(shared.name, shared.count, shared.bundle)),
         .. _assetBundleMap.Values.Select(info => new BundleInfo(info.name, info.count, info.bundle)),
     ];
 
@@ -21,6 +22,6 @@ public sealed partial class AssetBundleMgr
         return $"bundle_mem_snap_shot_begin\n{string.Concat(lines)}bundle_mem_snap_shot_end\n";
 
         string Describe(string child) =>
-            BaseBundles.TryGetValue(child, out var shared) ? $"{child}#exist#{shared.count}|" : $"{child}#miss#0|";
+            _baseBundleMap.TryGetValue(child, out var shared) ? $"{child}#exist#{shared.count}|" : $"{child}#miss#0|";
     }
 }

@@ -1,0 +1,7 @@
+namespace Kestrane.Resource;
+
+/// <summary>An asset that is one text.</summary>
+public sealed class StringItemHolder : Asset
+{
+    public string content = "";
+}
