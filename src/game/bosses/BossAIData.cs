@@ -45,20 +45,7 @@ public sealed class BossAIData : Component
         Glow(normalColor);
     }
 
-    public void OnBurning(string explosion)
-    {
-        if (burning.Exists() && !burning.isRelease)
-        {
-            burning.Restore();
-            return;
-        }
-
-        burning?.ReleaseImmediate();
-        burning = PlayerController.playerSpawnPool!.Spawn(explosion, Vector3.Zero).Require<Bullet4Explosion>();
-        burning.Build();
-        burning.Owner.SetParent(Bullet4ExplosionRoot, keepWorld: false);
-        burning.Owner.LocalScale = Vector3.One;
-    }
+    public void OnBurning(string explosion) => burning = Bullet4Explosion.Feed(burning, explosion, Bullet4ExplosionRoot);
 
     public void OnInit() { }
 

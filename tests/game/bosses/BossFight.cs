@@ -32,27 +32,27 @@ public abstract class BossFight : LevelTest
         [.. Level.enemySpawnPool.Owner.Children.Concat(Boss.Owner.Descendants())
             .Where(thing => thing.Name.StartsWith(name, StringComparison.Ordinal) && Level.enemySpawnPool.IsSpawned(thing))];
 
-    protected void OpenArena(int boss)
+    protected void OpenArena(int boss, int hero = 1)
     {
         var (map, middle) = Arenas[boss];
         Middle = new Vector3(middle, 0);
         var bounds = string.Create(CultureInfo.InvariantCulture, $"start: [{middle.X - 8}, {middle.Y}], right: {middle.X + 10}");
-        OpenLevel($"{{use: arenas/Boss{boss}}}", map, arguments: bounds);
+        OpenLevel($"{{use: arenas/Boss{boss}}}", map, hero, arguments: bounds);
         Toughen();
     }
 
     /// <summary>Walks in, and returns on the tick on which the boss is made.</summary>
-    protected void Meet(int boss)
+    protected void Meet(int boss, int hero = 1)
     {
-        OpenArena(boss);
+        OpenArena(boss, hero);
         Hold(Key.D, 1);
         RunUntil(() => SkipDialogue() && Level.boss != null);
     }
 
     /// <summary>Meets the boss, sees its entrance through, and keeps it from choosing attacks of its own.</summary>
-    protected void MeetTamed(int boss)
+    protected void MeetTamed(int boss, int hero = 1)
     {
-        Meet(boss);
+        Meet(boss, hero);
         Boss.attackTypeList.Clear();
         Boss.idleTime = float.MaxValue;
         Boss.Enabled = Boss is not Boss6;

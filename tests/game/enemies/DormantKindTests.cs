@@ -25,6 +25,23 @@ public class DormantKindTests : EnemyTest
         Kill(enemy);
     }
 
+    [Theory]
+    [InlineData(3, -1)]
+    [InlineData(4, 1)]
+    public void A_running_gunner_keeps_its_way_and_fires_every_third_frame_from_its_side(int variant, int way)
+    {
+        OpenArena();
+        AddKind(10, standsStill: false);
+        var gunner = (Enemy10)Place(10, variant, 3);
+        Run(0.2f);
+        Assert.Equal(way, MathF.Sign(gunner.Owner.Position.X - 3));
+
+        for (int frame = 0; frame < 3; frame++)
+            gunner.SpecialAttack2CallBack();
+        var round = Assert.Single(Pool.Owner.Children, child => Pool.IsSpawned(child) && child.Get<Enemy10Bullet>() != null);
+        Assert.Equal(way, round.Forward.X, 0.001f);
+    }
+
     private void AddKind(int kind, bool standsStill)
     {
         var parts = kind switch

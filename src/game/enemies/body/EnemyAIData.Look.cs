@@ -41,26 +41,7 @@ public partial class EnemyAIData
         }
     }
 
-    public void OnBurning(string explosionName)
-    {
-        // A burn that has gone back to the pool may be on another enemy by now.
-        if (burning.Exists() && burning.Owner.Parent == Bullet4ExplosionRoot && burning.Owner.ActiveSelf)
-        {
-            if (!burning.isRelease)
-            {
-                burning.Restore();
-                return;
-            }
-
-            burning.ReleaseImmediate();
-        }
-
-        var effect = PlayerController.playerSpawnPool.Spawn(explosionName, Vector3.Zero, Quaternion.Identity);
-        burning = effect.Require<Bullet4Explosion>();
-        burning.Build();
-        effect.SetParent(Bullet4ExplosionRoot, false);
-        effect.LocalScale = Vector3.One;
-    }
+    public void OnBurning(string explosionName) => burning = Bullet4Explosion.Feed(burning, explosionName, Bullet4ExplosionRoot);
 
     protected override void OnCreate()
     {

@@ -9,6 +9,7 @@ public class FuguBomb : ContactBomb
     public float speed;
     public float delayTime;
     public float tempAngle;
+    public Vector3 posNew;
     public Vector3 center;
     public bool isStart;
 
@@ -26,6 +27,7 @@ public class FuguBomb : ContactBomb
         if (!isStart)
             return;
         tempAngle += speed * Maths.Deg2Rad * Clock.DeltaTime;
-        Owner.LocalPosition = center + new Vector3(MathF.Cos(tempAngle), MathF.Sin(tempAngle), 0) * radius;
+        posNew = center + new Vector3(MathF.Cos(tempAngle), MathF.Sin(tempAngle), 0) * radius;
+        Owner.LocalPosition = posNew;
     }
 }

@@ -12,6 +12,27 @@ public class Bullet4Explosion : Component
 
     private List<Particles>? emissionModule;
 
+    /// <summary>Keeps a body's burn going, or lights a new one from the template <paramref name="name"/>.</summary>
+    /// <param name="last">The body's last burn. Once back in the pool it may have been lit on another body.</param>
+    public static Bullet4Explosion Feed(Bullet4Explosion? last, string name, SceneObject root)
+    {
+        if (last.Exists() && last.Owner.Parent == root && last.Owner.ActiveSelf)
+        {
+            if (!last.isRelease)
+            {
+                last.Restore();
+                return last;
+            }
+            last.ReleaseImmediate();
+        }
+
+        var burn = Shots.Pool.Spawn(name, Vector3.Zero).Require<Bullet4Explosion>();
+        burn.Build();
+        burn.Owner.SetParent(root, keepWorld: false);
+        burn.Owner.LocalScale = Vector3.One;
+        return burn;
+    }
+
     public void Build()
     {
         emissionModule ??= [.. Owner.GetAllInChildren<Particles>()];
