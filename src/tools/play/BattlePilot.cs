@@ -62,6 +62,8 @@ internal sealed class BattlePilot
         if (legs.Remaining < progress.Remaining - 1 || errand?.Hp != progress.Hp || errand.Subject != progress.Subject)
             progress = (legs.Remaining, errand?.Hp ?? 0, errand?.Subject, Clock.Time);
         var isStuck = Clock.Time - progress.Time > Restlessness && errand is { Subject: not BossAIData };
+        if (isStuck && errand!.Kind == Errand.Kinds.Reach && ticks % Clock.TicksPerSecond == 1)
+            footholds!.Distrust(hero.Owner.Position.XY());
         legs.Plan(footholds!, isStuck ? 0.15f : 1);
     }
 

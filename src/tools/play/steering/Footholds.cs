@@ -72,6 +72,20 @@ internal sealed class Footholds
         return best;
     }
 
+    /// <summary>Makes the jumps from here dearer: the pilot has stood here in vain, so they look easier than they are.</summary>
+    public void Distrust(Vector2 feet)
+    {
+        foreach (var to in points.Where(point => point.Slab is { Lift: null, Presence: (0, int.MaxValue) }))
+        {
+            for (var i = 0; i < to.Ways.Count; i++)
+            {
+                var (from, cost) = to.Ways[i];
+                if (from.Slab != to.Slab && from.Slab.Lift == null && Vector2.Distance(from.Feet, feet) < Spacing)
+                    to.Ways[i] = (from, cost + JumpCost);
+            }
+        }
+    }
+
     /// <summary>The cost of the nearest point that is not above a hero who may be in mid-air.</summary>
     public float CostNear(Vector2 feet) => points
         .Where(point => point.Feet.Y < feet.Y + 0.5f)

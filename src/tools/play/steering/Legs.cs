@@ -14,6 +14,7 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
     private readonly Body body = hero.Require<Body>();
     private readonly List<(Area?[] Path, float Weight)> threats = [];
     private Move move;
+    private bool mayTurn;
 
     /// <summary>The cost that will be left when the present move is over.</summary>
     public float Remaining { get; private set; }
@@ -28,6 +29,8 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
         var pits = terrain.Pits.FindAll(surroundings.Overlaps);
         var ground = motor.onGround ? rehearsal.GroundAt(feet) : null;
         var velocity = body.Velocity.XY() - (ground?.Lift?.Travel(1) ?? default) * Clock.TicksPerSecond;
+        // A turn is a step that was not rehearsed, which over a pit can cost the landing.
+        mayTurn = ground != null || !pits.Exists(pit => feet.X > pit.Left - 2 && feet.X < pit.Right + 2);
         Foresee(feet);
 
         var (lowest, remaining) = Rate(move);
@@ -55,7 +58,7 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
     public void Step(int facing)
     {
         var direction = move.DirectionAt(0);
-        if (direction == 0 && facing == -(int)hero.curDirection && move.From <= 0)
+        if (mayTurn && direction == 0 && facing == -(int)hero.curDirection && move.From <= 0)
             direction = facing;
         Hands.Current.SetKey(Key.A, direction < 0);
         Hands.Current.SetKey(Key.D, direction > 0);
