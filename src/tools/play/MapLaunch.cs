@@ -22,6 +22,14 @@ public static class MapLaunch
         Scenes.LoadNow(SceneOf(map));
     }
 
+    public static void GiveHero(int hero)
+    {
+        var (role, player) = (LocalDataService.GetDyRoleByStId(hero), LocalDataService.GetPlayerInfo());
+        (role.unlock, player.character) = (true, hero);
+        LocalDataService.UpdateDyRole(role);
+        LocalDataService.UpdatePlayerInfo(player);
+    }
+
     /// <summary>Turns a first save into that of a player who has reached <paramref name="map"/> and spent what the maps gave.</summary>
     public static void GiveGearFor(int map)
     {

@@ -7,6 +7,7 @@ namespace Tessik.Tools;
 public static class PlayVerb
 {
     private static readonly Option<int[]> Maps = new("--map") { Description = "The maps to play, each by itself.", AllowMultipleArgumentsPerToken = true };
+    private static readonly Option<bool> Campaign = new("--campaign") { Description = "Play every map in turn, by the menus." };
     private static readonly Option<int[]> Seeds = new("--seed") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
     private static readonly Option<int?> Hero = new("--hero") { Description = "The hero, 1 to 6." };
     private static readonly Option<string?> Data = new("--data") { Description = "A save folder to play on, with the gear that it holds." };
@@ -17,14 +18,15 @@ public static class PlayVerb
 
     public static Command Create()
     {
-        var command = new Command("play", "Let the pilot play.") { Maps, Seeds, Hero, Data, Gear, Revives, Idle, Trace };
+        var command = new Command("play", "Let the pilot play.") { Maps, Campaign, Seeds, Hero, Data, Gear, Revives, Idle, Trace };
         command.SetAction(line =>
         {
             ConsoleLog.Attach();
-            var results = (
-                from map in line.GetValue(Maps) ?? []
-                from seed in line.GetRequiredValue(Seeds)
-                select Report(PlayMap(line, map, seed))).ToList();
+            var seeds = line.GetRequiredValue(Seeds);
+            var plays = line.GetValue(Campaign)
+                ? seeds.SelectMany(seed => PlayCampaign(line, seed))
+                : from map in line.GetValue(Maps) ?? [] from seed in seeds select PlayMap(line, map, seed);
+            var results = plays.Select(Report).ToList();
             return results.Count > 0 && results.TrueForAll(result => result.IsClean) ? 0 : 1;
         });
         return command;
@@ -45,6 +47,22 @@ public static class PlayVerb
             MapLaunch.GiveGearFor(line.GetValue(Gear) ?? map);
         MapLaunch.Open(map, line.GetValue(Hero));
         return PlayOpenMap(line);
+    }
+
+    private static IEnumerable<MapResult> PlayCampaign(ParseResult line, int seed)
+    {
+        using var scratch = new ScratchFolder();
+        var options = GameRun.Options(line.GetValue(Data) ?? scratch.Path) with { Seed = seed };
+        if (line.GetValue(Hero) is { } hero)
+        {
+            // No new save can afford another hero, so the save is given one before the game starts.
+            Runtime.Start(options with { FirstScene = null });
+            MapLaunch.GiveHero(hero);
+        }
+        using var campaign = new CampaignPlay(() => PlayOpenMap(line));
+        Runtime.Start(options);
+        foreach (var result in campaign.Play())
+            yield return result;
     }
 
     private static MapResult PlayOpenMap(ParseResult line)

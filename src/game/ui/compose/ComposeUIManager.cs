@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 /// <summary>The assembly tab: every gun's recipe, and the bench that turns four parts into a gun, with luck.</summary>
 public sealed partial class ComposeUIManager : GameCtrlBase
 {
-    private const int Price = 100;
+    public const int Price = 100;
 
     private readonly List<ComposeItem> recipes = [];
 

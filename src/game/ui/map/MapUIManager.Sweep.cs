@@ -3,7 +3,7 @@ namespace Tessik.Game.UI;
 // A sweep buys a passed map's drops, but not its coins, without playing it.
 public sealed partial class MapUIManager
 {
-    private const int SweepPrice = 10;
+    public const int SweepPrice = 10;
 
     public void Clear()
     {

@@ -36,6 +36,9 @@ internal sealed class Footholds
         }
     }
 
+    /// <summary>The cost of the best point of all.</summary>
+    public float LowestCost { get; private set; }
+
     /// <summary>Spreads costs out from the points that <paramref name="fitness"/> rates; null means "no good".</summary>
     public void Seek(Vector2 toward, Func<Vector2, float?> fitness)
     {
@@ -45,6 +48,7 @@ internal sealed class Footholds
             point.Cost = fitness(point.Feet) ?? CutOff + 4 * Vector2.Distance(point.Feet, toward);
             open.Enqueue(point, point.Cost);
         }
+        LowestCost = open.TryPeek(out _, out var lowest) ? lowest : 0;
         while (open.TryDequeue(out var point, out var cost))
         {
             if (cost > point.Cost)

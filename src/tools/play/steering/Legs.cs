@@ -37,7 +37,8 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
         lowest -= Hysteresis;
         foreach (var candidate in ground != null ? Move.OnGround : motor.animState.doubleJump ? Move.InAir : Move.InAirWithJump)
         {
-            if (Rate(candidate) is var (score, left) && score < lowest)
+            // A move that would lose even if it ended unharmed on the best point is not worth rehearsing.
+            if (footholds.LowestCost + Effort(candidate) < lowest && Rate(candidate) is var (score, left) && score < lowest)
                 (move, lowest, remaining) = (candidate, score, left);
         }
         Remaining = remaining;
@@ -48,9 +49,7 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
             if (rehearsal.Play(candidate, feet, velocity, ground, pits) is not var (end, at, tick))
                 return (FallCost, FallCost);
             var left = footholds.CostAt(end, at, tick);
-            var jumps = (candidate.Jump == Move.Never ? 0 : 1) + (candidate.SecondJump == Move.Never ? 0 : 1);
-            var effort = jumps * JumpCost + Math.Max(0, candidate.Until) * TickCost + (candidate.Crouch ? 0.5f : 0);
-            return (left + effort + caution * Harm(), left);
+            return (left + Effort(candidate) + caution * Harm(), left);
         }
     }
 
@@ -68,6 +67,12 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
     }
 
     public void Stop() => move = default(Move) with { Jump = Move.Never, SecondJump = Move.Never };
+
+    private static float Effort(Move move)
+    {
+        var jumps = (move.Jump == Move.Never ? 0 : 1) + (move.SecondJump == Move.Never ? 0 : 1);
+        return jumps * JumpCost + Math.Max(0, move.Until) * TickCost + (move.Crouch ? 0.5f : 0);
+    }
 
     private void Foresee(Vector2 feet)
     {

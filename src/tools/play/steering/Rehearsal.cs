@@ -13,6 +13,11 @@ internal sealed class Rehearsal(HeroBuild hero)
     /// <summary>A landing counts only this far inside an edge.</summary>
     private const float LandingMargin = 0.12f;
 
+    /// <summary>The slabs in hand serve while the feet stay this near to where they were gathered.</summary>
+    private const float Stride = 1.5f;
+
+    private readonly List<Slab> inHand = [];
+    private Vector2 gatheredAt;
     private Vector2 feet, velocity;
     private Slab? ground;
 
@@ -31,8 +36,11 @@ internal sealed class Rehearsal(HeroBuild hero)
     public (Slab Ground, Vector2 Feet, int Tick)? Play(Move move, Vector2 start, Vector2 startVelocity, Slab? startGround, List<Area> pits)
     {
         (feet, velocity, ground) = (start, startVelocity, startGround);
+        Gather();
         for (var tick = 0; tick < LongestLook; tick++)
         {
+            if (Vector2.DistanceSquared(feet, gatheredAt) > Stride * Stride)
+                Gather();
             Steer(move, tick);
             MoveAcross(tick, move.Crouch);
             MoveDown(tick);
@@ -48,6 +56,17 @@ internal sealed class Rehearsal(HeroBuild hero)
             }
         }
         return null;
+    }
+
+    private void Gather()
+    {
+        var around = hero.BodyAt(gatheredAt = feet).Grown(Stride + 1.5f);
+        inHand.Clear();
+        foreach (var slab in Slabs)
+        {
+            if (slab.Lift != null || slab.Area.Overlaps(around))
+                inHand.Add(slab);
+        }
     }
 
     private void Steer(Move move, int tick)
@@ -66,7 +85,7 @@ internal sealed class Rehearsal(HeroBuild hero)
             feet += lift.Travel(tick + 1) - lift.Travel(tick);
         var next = feet with { X = feet.X + velocity.X * Clock.Step };
         var body = hero.BodyAt(next, isCrouching);
-        foreach (var slab in Slabs)
+        foreach (var slab in inHand)
         {
             if (!slab.IsOneWay && slab.Area.Overlaps(body) && slab.IsThere(tick) && slab.TopAt(next.X, slab.Area) > body.Bottom
                 && (slab.Area.Center.X - feet.X) * velocity.X > 0)
@@ -84,7 +103,7 @@ internal sealed class Rehearsal(HeroBuild hero)
         velocity.Y = wasOn != null ? 0 : velocity.Y - hero.Gravity * Clock.Step;
         var after = before + velocity.Y * Clock.Step;
         (feet.Y, ground) = (after, null);
-        foreach (var slab in Slabs)
+        foreach (var slab in inHand)
         {
             var area = slab.At(tick + 1);
             if (feet.X < area.Left - hero.Radius || feet.X > area.Right + hero.Radius || !slab.IsThere(tick))
