@@ -13,8 +13,18 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
-            return;
+        if (++frames % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    public void Clear()
+    {
+        Sweep();
+        Sweep();
+    }
+
+    private void Sweep()
+    {
         foreach (var value in idle.Values)
             value.Dispose();
         idle.Clear();

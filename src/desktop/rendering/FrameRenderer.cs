@@ -15,6 +15,7 @@ public sealed class FrameRenderer
     private readonly ImagePasses passes;
     private readonly CanvasPainter canvas;
     private RenderTexture frame = new(1, 1);
+    private string sceneName = "";
 
     public FrameRenderer()
     {
@@ -30,6 +31,9 @@ public sealed class FrameRenderer
     public void Draw(int width, int height)
     {
         Gpu.DrawCalls = Gpu.Triangles = 0;
+        if (sceneName != Scenes.ActiveName)
+            scene.FreeMeshes();
+        sceneName = Scenes.ActiveName;
         if ((frame.Width, frame.Height) != (width, height))
             frame = new RenderTexture(width, height);
 

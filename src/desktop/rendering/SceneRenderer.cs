@@ -45,6 +45,12 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
         shadows?.EndFrame();
     }
 
+    public void FreeMeshes()
+    {
+        meshes.Clear();
+        shadows?.FreeMeshes();
+    }
+
     private void Draw(RenderTarget target, Camera? camera, bool withSky, Color? background)
     {
         list.Sort();

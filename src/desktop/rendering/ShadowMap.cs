@@ -77,6 +77,8 @@ internal sealed class ShadowMap
 
     public void EndFrame() => meshes.EndFrame();
 
+    public void FreeMeshes() => meshes.Clear();
+
     /// <summary>A shadow needs no colours, so faces can share their corners; scenery also loses its blades and pebbles.</summary>
     private static MeshData Simplified(MeshData mesh)
     {

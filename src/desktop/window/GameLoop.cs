@@ -12,6 +12,7 @@ internal sealed class GameLoop(GameWindow window)
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly SmoothingBudget? smoothing = Gpu.IsSoftware ? new() : null;
+    private readonly Warmup warmup = new();
     private double ticksRun;
 
     private double TicksOwed => watch.Elapsed.TotalSeconds / Clock.Step - ticksRun + Leeway;
@@ -28,6 +29,7 @@ internal sealed class GameLoop(GameWindow window)
             for (var tick = 0; tick < Math.Min(owed, MostTicksAtOnce) && !Platform.IsQuitting; tick++)
                 Runtime.Tick();
             Draw();
+            warmup.AfterPicture();
         }
     }
 

@@ -44,9 +44,10 @@ public sealed class ContentLibrary(IContentSource source, Func<string, Asset?>? 
     /// <summary>Reads a scene anew. Nothing of it is kept here, so memory does not grow from map to map.</summary>
     public Template? ReadScene(string name)
     {
+        var scene = ReadFile($"scenes/{name}") is { } root ? Named(Make(root, typeof(Template), typeof(Template)), name) : null;
         expander.ForgetParts();
         byNode.Clear();
-        return ReadFile($"scenes/{name}") is { } root ? (Template)Named(Make(root, typeof(Template), typeof(Template)), name) : null;
+        return (Template?)scene;
     }
 
     /// <summary>A file's nodes after expansion; the path is relative to the content folder and has no extension.</summary>
@@ -61,6 +62,18 @@ public sealed class ContentLibrary(IContentSource source, Func<string, Asset?>? 
             return type.IsInstanceOfType(named) ? named : throw node.Fault($"\"{node.Text}\" is a {named.GetType().Name}, not a {type.Name}");
         }
         return byNode.TryGetValue((node, type), out var known) && known.Exists() ? known : byNode[(node, type)] = Make(node, type, type);
+    }
+
+    /// <summary>Reads an asset once for all equal uses of the part that it is written in.</summary>
+    internal T Share<T>(ContentNode node, Func<ContentNode, T> read) where T : Asset
+    {
+        if (byNode.TryGetValue((node, typeof(T)), out var known) && known.Exists())
+            return (T)known;
+        var asset = read(node);
+        byNode[(node, typeof(T))] = asset;
+        asset.Place = node.Place;
+        AssetRead?.Invoke(asset);
+        return asset;
     }
 
     /// <summary>An asset kind with its own notation may know names that are no files, such as those of built-in shaders.</summary>

@@ -4,77 +4,96 @@ using Tessik.Desktop;
 
 namespace Tessik.Tools;
 
-/// <summary>Times the ticks and pictures of the pilot's run through a map, drawn at 1280 x 720.</summary>
-public sealed class BenchVerb(Darkroom darkroom, int drawEvery)
+/// <summary>
+/// Times the pilot's runs through maps, drawn at 1280 x 720. They follow each other in one game, each behind the loading screen.
+/// </summary>
+public sealed class BenchVerb
 {
-    private readonly List<double> ticks = [], draws = [];
-    private long allocated;
-    private int mostDrawCalls;
+    private const int CrowdTicks = 3600;
+
+    private static readonly Option<int[]> Maps = new("--map") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
+    private static readonly Option<int> Every = new("--every") { Description = "Draw every n-th tick.", DefaultValueFactory = _ => 4 };
+    private static readonly Option<int> CrowdSize = new("--crowd") { Description = "Keep this many enemies fighting for a minute." };
+
+    private readonly Darkroom darkroom;
+    private readonly ParseResult line;
+    private readonly Warmup warmup = new();
+
+    private BenchVerb(Darkroom darkroom, ParseResult line) => (this.darkroom, this.line) = (darkroom, line);
 
     public static Command Create()
     {
-        var map = new Option<int>("--map") { DefaultValueFactory = _ => 1 };
-        var every = new Option<int>("--every") { Description = "Draw only every n-th tick.", DefaultValueFactory = _ => 4 };
-        var command = new Command("bench", "Time the pilot's run through a map.") { map, every };
+        var command = new Command("bench", "Time the pilot's runs through maps.") { Maps, Every, CrowdSize };
         command.SetAction(line =>
         {
             ConsoleLog.Attach();
             using var darkroom = new Darkroom();
-            return new BenchVerb(darkroom, line.GetValue(every)).Run(line.GetValue(map));
+            using var save = new ScratchFolder();
+            Runtime.Start(GameRun.Options(save.Path));
+            return new BenchVerb(darkroom, line).Run();
         });
         return command;
     }
 
-    private static double Percentile(List<double> times, double share) => Math.Round(times.Order().ElementAt((int)(share * (times.Count - 1))), 2);
-
-    private static double Time(Action action)
+    private int Run()
     {
-        var start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        new Measurement(darkroom, warmup, drawEvery: 1).RunUntil(() => Scenes.ActiveName != GameRun.FirstScene && Clock.Frame % 60 == 0);
+        return line.GetRequiredValue(Maps).Count(map => !Measure(map)) == 0 ? 0 : 1;
     }
 
-    private int Run(int map)
+    private bool Measure(int map)
     {
-        using var save = new ScratchFolder();
-        Runtime.Start(GameRun.Options(save.Path) with { FirstScene = null });
-        MapLaunch.GiveGearFor(map);
-        var load = Time(() =>
-        {
-            MapLaunch.Open(map);
-            Runtime.Tick();
-            darkroom.Draw();
-        });
-
+        var loading = Load(map);
         var fullCollections = GC.CollectionCount(2);
-        using var play = new MapPlay(Tick);
-        var result = play.Finish();
+        var battle = new Measurement(darkroom, warmup, line.GetValue(Every));
+        var isClean = line.GetValue(CrowdSize) is > 0 and var size ? FightCrowd(battle, new Crowd(size)) : Play(battle);
         Console.WriteLine(JsonLine.Of(new
         {
             Map = map,
-            TickMsP50 = Percentile(ticks, 0.5),
-            TickMsP99 = Percentile(ticks, 0.99),
-            DrawMsP50 = Percentile(draws, 0.5),
-            DrawMsP99 = Percentile(draws, 0.99),
-            DrawCalls = mostDrawCalls,
-            AllocBytesPerTick = allocated / ticks.Count,
-            LoadMs = (int)load,
+            TickMsP50 = battle.Ticks.Percentile(0.5),
+            TickMsP99 = battle.Ticks.Percentile(0.99),
+            DrawMsP50 = battle.Draws.Percentile(0.5),
+            DrawMsP99 = battle.Draws.Percentile(0.99),
+            DrawProcessorMs = battle.ProcessorMsPerDraw,
+            DrawCalls = battle.MostDrawCalls,
+            LongestFrameMs = (int)battle.Frames.Longest,
+            AllocBytesPerTick = battle.BytesPerTick,
+            LoadMs = (int)loading.Frames.Longest,
+            Mb = Environment.WorkingSet >> 20,
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             FullCollections = GC.CollectionCount(2) - fullCollections,
         }));
-        return result.IsClean ? 0 : 1;
+        return isClean;
     }
 
-    /// <summary>Only the game's own work is measured, not the pilot's thinking.</summary>
-    private void Tick()
+    private Measurement Load(int map)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var duration = Time(Runtime.Tick);
-        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        ticks.Add(duration);
-        if (ticks.Count % drawEvery != 0)
-            return;
-        draws.Add(Time(darkroom.Draw));
-        mostDrawCalls = Math.Max(mostDrawCalls, Gpu.DrawCalls);
+        MapLaunch.GiveGearFor(map);
+        Clock.Scale = 1;
+        Loading.NextScene = MapLaunch.SceneOf(map);
+        Loading.EnterLoadingScene();
+        var loading = new Measurement(darkroom, warmup, drawEvery: 1);
+        loading.Tick();
+        loading.RunUntil(() => Scenes.ActiveName == Loading.NextScene);
+        loading.Tick();
+        return loading;
+    }
+
+    private static bool Play(Measurement battle)
+    {
+        using var play = new MapPlay(battle.Tick);
+        return play.Finish().IsClean;
+    }
+
+    private static bool FightCrowd(Measurement battle, Crowd crowd)
+    {
+        using var play = new MapPlay(battle.Tick);
+        while (battle.Ticks.Count < CrowdTicks && !play.IsOver)
+        {
+            crowd.Tick();
+            play.Step();
+        }
+        Hands.Current.ReleaseAll();
+        return play.Errors == 0;
     }
 }

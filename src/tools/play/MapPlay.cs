@@ -11,7 +11,6 @@ public sealed class MapPlay : IDisposable
     private readonly PointerDriver pointer;
     private readonly float openedAt = Clock.UnscaledTime;
     private BattlePilot? pilot;
-    private int errors;
 
     /// <param name="tick">Advances the game by one tick.</param>
     public MapPlay(Action tick)
@@ -30,6 +29,9 @@ public sealed class MapPlay : IDisposable
     /// <summary>Told twice a second where the hero is and what the pilot is after.</summary>
     public Action<string>? Trace { get; init; }
 
+    /// <summary>How many have been logged so far.</summary>
+    public int Errors { get; private set; }
+
     public bool IsOver => level.GameState == Game_State_Enum.S_RealOver || Clock.UnscaledTime - openedAt > TimeLimit
         || (IsIdle && level.GameState == Game_State_Enum.S_Revice);
 
@@ -43,7 +45,7 @@ public sealed class MapPlay : IDisposable
         var result = level.GetResultData();
         return new MapResult(
             level.MCurrentLevel, won, stars, Math.Round(result.PlayTime, 1), tally.Deaths, tally.Kills, tally.DamageTaken,
-            (int)(100 * result.Hp), errors, $"{tally.Hash:x16}");
+            (int)(100 * result.Hp), Errors, $"{tally.Hash:x16}");
     }
 
     /// <summary>Advances by one tick, or by as many as a click takes.</summary>
@@ -89,5 +91,5 @@ public sealed class MapPlay : IDisposable
             Trace?.Invoke($"{Clock.UnscaledTime - openedAt,6:0.0} {level.GameState} {hero.Owner.Position.XY():0.0} hp {data.Hp} {pilot}");
     }
 
-    private void CountErrors(LogLevel kind, string text) => errors += kind == LogLevel.Error ? 1 : 0;
+    private void CountErrors(LogLevel kind, string text) => Errors += kind == LogLevel.Error ? 1 : 0;
 }

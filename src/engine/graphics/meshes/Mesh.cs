@@ -4,7 +4,8 @@ namespace Tessik.Engine;
 public sealed class Mesh : Asset
 {
     private MeshData? data;
-    private (Mesh Mesh, Matrix4x4 Placement)[] joined = [];
+    private object? building;
+    private (Mesh Mesh, Matrix4x4 Placement)[]? joined;
 
     public Mesh()
     {
@@ -31,12 +32,14 @@ public sealed class Mesh : Asset
         data = new MeshData(vertices, indices.ToArray());
     }
 
+    /// <summary>Let go of once the triangles are built.</summary>
     public List<Solid> Shapes { get; set; } = [];
 
     /// <summary>The rigid pieces of a skinned mesh: each follows the bone with the same index.</summary>
     public List<MeshPiece> Pieces { get; set; } = [];
 
-    public MeshData Data => data ??= Build();
+    /// <summary>Any thread may ask, and all get the same.</summary>
+    public MeshData Data => data ?? LazyInitializer.EnsureInitialized(ref data, ref building, Build);
 
     public static Mesh Cube() => new() { Shapes = [new Solid { Box = Vector3.One }] };
 
@@ -59,10 +62,15 @@ public sealed class Mesh : Asset
 
     private MeshData Build()
     {
+        if (joined is { } parts)
+        {
+            joined = null;
+            return MeshJoin.Of(parts);
+        }
+
         var writer = new MeshWriter();
         new ShapeBaker(writer).Add(Shapes);
-        foreach (var (mesh, placement) in joined)
-            writer.Append(mesh.Data, placement);
+        Shapes = [];
         return writer.Finish();
     }
 }

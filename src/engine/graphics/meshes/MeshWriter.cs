@@ -13,22 +13,5 @@ internal sealed class MeshWriter
         Indices.Add(reversed ? b : c);
     }
 
-    public void Append(MeshData mesh, Matrix4x4 placement)
-    {
-        var first = Vertices.Count;
-        var normals = Normals.MatrixFor(placement, out var mirrored);
-        foreach (var vertex in mesh.Vertices)
-        {
-            Vertices.Add(vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, placement),
-                Normal = Vector3.TransformNormal(vertex.Normal, normals).Normalized(),
-            });
-        }
-
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2], mirrored);
-    }
-
     public MeshData Finish() => new([.. Vertices], [.. Indices]);
 }

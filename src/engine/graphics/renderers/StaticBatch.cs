@@ -4,7 +4,7 @@ namespace Tessik.Engine;
 public static class StaticBatch
 {
     /// <summary>
-    /// Switches off the solid models under <paramref name="root"/> and draws them from new children of it. A branch that
+    /// Moves the meshes of the solid models under <paramref name="root"/> to new children of it. A branch that
     /// carries anything but models and colliders may move, and is left as it is.
     /// </summary>
     /// <param name="tag">The tag of the new children.</param>
@@ -22,7 +22,7 @@ public static class StaticBatch
             batch.CastsShadows = group.Key.CastsShadows;
             batch.Mesh = Mesh.Join([.. group.Select(model => (model.Mesh!, model.Owner.WorldMatrix * toRoot))]);
             foreach (var model in group)
-                model.Enabled = false;
+                (model.Enabled, model.Mesh) = (false, null);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed partial class LevelManager : Component
     private const int ZoneSlots = 10;
     private const int EnemyPreload = 10;
 
-    private static readonly int[] LiveEnemyKinds = [1, 2, 3, 4, 5, 6, 7, 8, 9, 11, 12, 13, 14];
+    public static readonly IReadOnlyList<int> LiveEnemyKinds = [1, 2, 3, 4, 5, 6, 7, 8, 9, 11, 12, 13, 14];
 
     public static bool IsWin;
     public static SceneObject uiroot = null!, effectroot = null!, sceneroot = null!;

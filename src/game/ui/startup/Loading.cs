@@ -3,6 +3,8 @@ namespace Tessik.Game.UI;
 /// <summary>The loading screen: loads <see cref="NextScene"/> behind a bar that runs on its own clock.</summary>
 public sealed partial class Loading : GameCtrlBase
 {
+    public const string Scene = "scene_loading";
+
     private const int Full = 1300, SlowFrom = 1000, FastStep = 20, SlowStep = 5, MapsWithBriefing = 10;
     private const float Ready = 0.9f;
 
@@ -13,7 +15,7 @@ public sealed partial class Loading : GameCtrlBase
     /// <summary>The bar's width.</summary>
     public int progress;
 
-    public static void EnterLoadingScene() => Scenes.Load("scene_loading");
+    public static void EnterLoadingScene() => Scenes.Load(Scene);
 
     protected override void OnStart()
     {

@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Tessik.Game;
+
+namespace Tessik.Desktop;
+
+/// <summary>
+/// Does ahead of time what would otherwise be done at first use, in the middle of a battle: it compiles code, reads resources,
+/// builds meshes and collects garbage. The game plays the same without it.
+/// </summary>
+public sealed class Warmup
+{
+    /// <summary>By this picture a scene's start steps have run, so that all the garbage of its loading can go at once.</summary>
+    private const int PicturesToSettle = 2;
+
+    private static readonly TimeSpan ReadingPerPicture = TimeSpan.FromMilliseconds(8);
+    private static readonly string[] IdleScenes = [GameRun.FirstScene, Loading.Scene];
+
+    private readonly BlockingCollection<Mesh> unbuilt = [];
+    private readonly Queue<string> unread = new(Assets.Library.List("resources"));
+    private string scene = "";
+    private int pictures;
+
+    /// <summary>Serves the run that has been started.</summary>
+    public Warmup()
+    {
+        Assets.Library.AssetRead += asset =>
+        {
+            if (asset is Mesh mesh)
+                unbuilt.Add(mesh);
+        };
+        InBackground(CodeWarmup.CompileAll);
+        InBackground(BuildMeshes);
+    }
+
+    public void AfterPicture()
+    {
+        if (scene != Scenes.ActiveName)
+            (scene, pictures) = (Scenes.ActiveName, 0);
+        if (++pictures == PicturesToSettle && scene != GameRun.FirstScene)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (IdleScenes.Contains(scene))
+            ReadResources();
+    }
+
+    private static void InBackground(ThreadStart work) =>
+        new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    /// <summary>A faulty file is only noted here: the game meets it again if it ever needs that file.</summary>
+    private static void Read(string path)
+    {
+        try
+        {
+            Assets.Load(path);
+        }
+        catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(error.Message);
+        }
+    }
+
+    private void ReadResources()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < ReadingPerPicture && unread.TryDequeue(out var path))
+            Read(path);
+    }
+
+    private void BuildMeshes()
+    {
+        while (true)
+            BuildNextMesh();
+    }
+
+    private void BuildNextMesh() => _ = unbuilt.Take().Data;
+}
