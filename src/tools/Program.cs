@@ -5,6 +5,7 @@ var verbs = new RootCommand("Tessik's development tools.")
 {
     CheckVerb.Create(),
     PlayVerb.Create(),
+    MonkeyVerb.Create(),
     BenchVerb.Create(),
     TourVerb.Create(),
     ShotVerb.Create(),

@@ -7,12 +7,18 @@ public static class Log
 {
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>Raised after an exception is written, so that the host can stop for one that the game cannot outlive.</summary>
+    public static event Action<Exception>? Caught;
+
     public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
 
     public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
 
     public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
 
-    public static void Exception(Exception error, SceneObject? where = null) =>
+    public static void Exception(Exception error, SceneObject? where = null)
+    {
         Error(where == null ? error.ToString() : $"{where.Path}: {error}");
+        Caught?.Invoke(error);
+    }
 }

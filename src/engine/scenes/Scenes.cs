@@ -23,14 +23,14 @@ public static class Scenes
     {
         if (Read(name) is { } scene)
             return pending = new SceneLoad(name, scene);
-        Log.Error($"There is no scene \"{name}\".");
+        Log.Exception(Missing(name));
         return null;
     }
 
     /// <summary>Changes scene inside the call; for hosts, between ticks.</summary>
     public static void LoadNow(string name)
     {
-        pending = new SceneLoad(name, Read(name) ?? throw new ContentException(new($"scenes/{name}.yaml", 1), "the file is missing"));
+        pending = new SceneLoad(name, Read(name) ?? throw Missing(name));
         Advance();
     }
 
@@ -78,6 +78,8 @@ public static class Scenes
             RootList.Remove(root);
         }
     }
+
+    private static ContentException Missing(string name) => new(new($"scenes/{name}.yaml", 1), "there is no such scene");
 
     private static Template? Read(string name) => Mounted.TryGetValue(name, out var read) ? read() : Assets.Library.ReadScene(name);
 

@@ -30,6 +30,13 @@ public static class MapLaunch
         LocalDataService.UpdatePlayerInfo(player);
     }
 
+    /// <summary>Opens every map of the save.</summary>
+    public static void UnlockAll()
+    {
+        for (var map = LocalDataService.GetLastDyMap().id + 1; map <= LastMap; map++)
+            LocalDataService.InsertDyMap(new DyMap { id = map });
+    }
+
     /// <summary>Turns a first save into that of a player who has reached <paramref name="map"/> and spent what the maps gave.</summary>
     public static void GiveGearFor(int map)
     {
@@ -37,7 +44,8 @@ public static class MapLaunch
         var quality = (map - 1) / MapsPerQuality;
         foreach (var (slot, design) in new[] { (loadout.primarygun_id, RifleOfFirstQuality), (loadout.assistantgun_id, ShotgunOfFirstQuality) })
         {
-            var gun = LocalDataService.GetDyGunById(slot)!;
+            if (LocalDataService.GetDyGunById(slot) is not { } gun)
+                continue;
             (gun.stgun_id, gun.level) = (design + quality, 1 + (map - 1) % MapsPerQuality * (quality + 2) / 2);
             LocalDataService.UpdateDyGun(gun);
         }

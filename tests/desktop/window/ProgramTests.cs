@@ -52,6 +52,20 @@ public sealed class ProgramTests : IDisposable
         Assert.False(Directory.Exists(SaveFolder));
     }
 
+    [Fact]
+    public void ASecondCopyOnOneSaveSaysSoAndTouchesNothing()
+    {
+        using var screen = new VirtualScreen(folder.Path);
+        using var firstCopy = Game.Data.SaveLock.Take(SaveFolder);
+        using var game = Start(screen.Name);
+
+        var hasEnded = game.WaitForExit(Patience);
+        game.Kill();
+        Assert.True(hasEnded && game.ExitCode == 1);
+        Assert.Contains("another copy", game.StandardError.ReadToEnd());
+        Assert.Single(Directory.GetFiles(SaveFolder));
+    }
+
     [Theory]
     [InlineData(1000, 1000, 0, 219, 0, 1080)]
     [InlineData(2000, 540, 1480, 540, 1920, 0)]

@@ -13,7 +13,7 @@ public sealed partial class PlayerController
     public bool invincible;
     public float invincibleTime = 2;
 
-    /// <summary>The fall zone that killed the hero, if one did.</summary>
+    /// <summary>The fall zone that the hero lies in, if any.</summary>
     public DeadTrigger? deadTrigger;
 
     private bool CanBeHurt => LevelManager.gameIsBegin && !LevelManager.gameIsOver && !isDead && Data.Hp >= 1
@@ -80,6 +80,14 @@ public sealed partial class PlayerController
         Level.sceneCamera.Die();
     }
 
+    /// <summary>Also for a hero who was already dead, or he would be revived under the map. A won level stays won.</summary>
+    public void FallInto(DeadTrigger zone)
+    {
+        deadTrigger = zone;
+        if (!LevelManager.gameIsOver)
+            Die(zone);
+    }
+
     public void Reborn()
     {
         (Motor.die, Motor.reborn, isDead) = (false, true, false);
@@ -90,7 +98,6 @@ public sealed partial class PlayerController
         if (deadTrigger.Exists())
         {
             Owner.Position = deadTrigger.rebornPos!.Position;
-            // The hero has gone on falling while the offer was open.
             Require<Body>().Velocity = Vector3.Zero;
         }
         deadTrigger = null;
@@ -106,6 +113,15 @@ public sealed partial class PlayerController
     {
         if (GameAudioManager.bgm.Exists())
             GameAudioManager.bgm.Mute = muted || !UIManager.playerInfo.music;
+    }
+
+    // Or the hero, and the camera with him, would fall for as long as the revive offer is open.
+    private void RestInFallZone()
+    {
+        if (!deadTrigger.Exists() || deadTrigger.Require<Collider>().Bounds.Min.Y is var floor && Owner.Position.Y > floor)
+            return;
+        Owner.Position = Owner.Position.WithY(floor);
+        Require<Body>().Velocity = Vector3.Zero;
     }
 
     private void SetHp(int hp)

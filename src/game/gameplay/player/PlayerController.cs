@@ -126,6 +126,7 @@ public sealed partial class PlayerController : PlayerControllerBase, ITakeDamage
             var size = Motor.crouch ? 0.5f : 1;
             (MCollider.Center, MCollider.Height) = (Vector3.Up * originalCenterY * size, originalHeight * size);
         }
+        RestInFallZone();
         if (hpBar.Exists())
             hpPos.Position = Owner.Position + Vector3.Up * HpBarHeight;
     }

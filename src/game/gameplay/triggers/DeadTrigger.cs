@@ -9,9 +9,7 @@ public class DeadTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.IsPlayer())
-            return;
-        PlayerController.curPlayer.Data.Hp = 0;
-        PlayerController.curPlayer.Die(this);
+        if (other.IsPlayer())
+            PlayerController.curPlayer.FallInto(this);
     }
 }
