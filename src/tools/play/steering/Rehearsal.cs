@@ -119,13 +119,13 @@ internal sealed class Rehearsal(HeroBuild hero)
             var isLevel = top <= before + (wasOn != null ? HeroBuild.StepHeight : 0.1f) && top >= after - (wasOn != null ? 0.2f : 0);
             if (isLevel && feet.X >= area.Left + margin && feet.X <= area.Right - margin && (ground == null || top > feet.Y))
                 (feet.Y, ground) = (top, slab);
-            else if (isLevel && wasOn == null && ground == null && HasNeighbour(slab, top))
+            else if (isLevel && wasOn == null && ground == null && HasNeighbour(slab, top, tick))
                 (feet.Y, ground) = (top, slab);
         }
     }
 
-    /// <summary>A seam between two slabs is no edge.</summary>
-    private bool HasNeighbour(Slab slab, float top) => Slabs.Exists(other => other != slab && other.Lift == null
+    /// <summary>A seam between two slabs is no edge. A roof or a vanished brick makes no seam.</summary>
+    private bool HasNeighbour(Slab slab, float top, int tick) => inHand.Exists(other => other != slab && other.Lift == null
         && feet.X > other.Area.Left - 2 * LandingMargin && feet.X < other.Area.Right + 2 * LandingMargin
-        && other.Area.Top > top - 0.2f);
+        && other.Area.Top > top - 0.2f && other.Area.Bottom < top && other.IsThere(tick));
 }
