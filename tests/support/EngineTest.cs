@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tessik.Tests;
 
-/// <summary>A fresh run over the shipped content with an empty save folder. An error that the test did not expect fails it.</summary>
+/// <summary>
+/// A fresh run over the shipped content with an empty save folder. An error that the test did not expect fails it.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     private readonly List<(LogLevel Level, string Text)> log = [];
@@ -56,7 +58,9 @@ public abstract class EngineTest : IDisposable
     protected void Restart(string? firstScene = null, int seed = 1)
     {
         var own = GetType().Assembly;
-        var used = own.GetReferencedAssemblies().Where(name => name.Name is "Tessik.Game" or "Tessik.Desktop").Select(Assembly.Load);
+        var used = own.GetReferencedAssemblies()
+            .Where(name => name.Name is "Tessik.Game" or "Tessik.Desktop")
+            .Select(Assembly.Load);
         Runtime.Start(new RuntimeOptions
         {
             Content = Content,

@@ -34,8 +34,6 @@ public sealed partial class Animator : Component
 
     public void SetBool(string name, bool value) => Live.Parameters.Set(name, value ? 1 : 0);
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
     public void SetFloat(string name, float value) => Live.Parameters.Set(name, value);
 
     public float GetFloat(string name) => Live.Parameters.Get(name);

@@ -16,7 +16,9 @@ public sealed class ContentLibrary(IContentSource source, Func<string, Asset?>? 
 
     public IContentSource Source => source;
 
-    /// <summary>The paths of the files under a folder such as "resources", relative to it and without extension, in order.</summary>
+    /// <summary>
+    /// The paths of the files under a folder such as "resources", relative to it and without extension, in order.
+    /// </summary>
     public IEnumerable<string> List(string folder) => source.List(folder)
         .Where(file => file.EndsWith(Extension, StringComparison.Ordinal))
         .Select(file => file[(folder.Length + 1)..^Extension.Length])
@@ -59,9 +61,13 @@ public sealed class ContentLibrary(IContentSource source, Func<string, Asset?>? 
         if (node is ScalarNode)
         {
             var named = Load(node.Text) ?? ReadByName(node, type) ?? throw node.Fault($"there is no resource \"{node.Text}\"");
-            return type.IsInstanceOfType(named) ? named : throw node.Fault($"\"{node.Text}\" is a {named.GetType().Name}, not a {type.Name}");
+            return type.IsInstanceOfType(named)
+                ? named
+                : throw node.Fault($"\"{node.Text}\" is a {named.GetType().Name}, not a {type.Name}");
         }
-        return byNode.TryGetValue((node, type), out var known) && known.Exists() ? known : byNode[(node, type)] = Make(node, type, type);
+        return byNode.TryGetValue((node, type), out var known) && known.Exists()
+            ? known
+            : byNode[(node, type)] = Make(node, type, type);
     }
 
     /// <summary>Reads an asset once for all equal uses of the part that it is written in.</summary>
@@ -76,7 +82,9 @@ public sealed class ContentLibrary(IContentSource source, Func<string, Asset?>? 
         return asset;
     }
 
-    /// <summary>An asset kind with its own notation may know names that are no files, such as those of built-in shaders.</summary>
+    /// <summary>
+    /// An asset kind with its own notation may know names that are no files, such as those of built-in shaders.
+    /// </summary>
     private Asset? ReadByName(ContentNode name, Type type) =>
         type == typeof(Template) ? null : (Asset?)Members.ReaderOf(type)?.Invoke(name);
 

@@ -1,12 +1,5 @@
 namespace Tessik.Engine;
 
-/// <summary>A component or asset that can tell what is wrong with it beyond what loading finds.</summary>
-public interface IChecked
-{
-    /// <summary>On a component this runs in a dormant copy: fields and the tree are there, but no step has run.</summary>
-    void Check(ContentReport report);
-}
-
 /// <summary>Loads content and gathers its faults, each with file and line.</summary>
 public sealed class ContentReport
 {
@@ -21,7 +14,9 @@ public sealed class ContentReport
 
     public void Fault(SourcePlace place, string message) => Add($"{place}: {message}");
 
-    /// <summary>Checks every resource and scene whose path <paramref name="filter"/> accepts. Call it on a fresh runtime.</summary>
+    /// <summary>
+    /// Checks every resource and scene whose path <paramref name="filter"/> accepts. Call it on a fresh runtime.
+    /// </summary>
     public void CheckLibrary(ContentLibrary library, Func<string, bool> filter)
     {
         var read = new Queue<Asset>();

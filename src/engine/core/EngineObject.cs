@@ -36,9 +36,3 @@ public abstract class EngineObject
 
     private protected virtual void End() { }
 }
-
-public static class EngineObjectExtensions
-{
-    /// <summary>The one test for presence: neither null nor destroyed.</summary>
-    public static bool Exists([NotNullWhen(true)] this EngineObject? self) => self is { IsDestroyed: false };
-}

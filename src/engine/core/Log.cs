@@ -1,7 +1,5 @@
 namespace Tessik.Engine;
 
-public enum LogLevel { Info, Warning, Error }
-
 /// <summary>The engine log. It keeps nothing: the host listens to <see cref="Written"/>. Any thread may write.</summary>
 public static class Log
 {

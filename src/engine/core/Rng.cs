@@ -24,6 +24,8 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>An integer from <paramref name="min"/> up to, but without, <paramref name="end"/>; min when the range is empty.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to, but without, <paramref name="end"/>; min when the range is empty.
+    /// </summary>
     public static int Range(int min, int end) => end <= min ? min : source.Next(min, end);
 }

@@ -6,7 +6,6 @@ public sealed partial class SceneObject
     private Quaternion worldRotation;
     private Vector3 worldScale;
     private bool isPoseStale = true;
-    private int poseVersion;
 
     public Vector3 LocalPosition { get; set => Change(ref field, value); }
 
@@ -44,9 +43,6 @@ public sealed partial class SceneObject
 
     public ref readonly Matrix4x4 WorldMatrix => ref Posed().world;
 
-    /// <summary>Changes whenever the world pose does, so that a cache can tell when it is stale.</summary>
-    public int PoseVersion => Posed().poseVersion;
-
     public Vector3 Right => Rotation * Vector3.UnitX;
 
     public Vector3 Up => Rotation * Vector3.UnitY;
@@ -66,22 +62,6 @@ public sealed partial class SceneObject
 
     /// <summary>Turns about the object's own axes by Euler angles.</summary>
     public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(euler));
-
-    public void RotateAround(Vector3 pivot, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        Position = pivot + turn * (Position - pivot);
-        Rotation = turn * Rotation;
-    }
-
-    /// <summary>Points +z at a world position.</summary>
-    public void LookAt(Vector3 target)
-    {
-        if (target != Position)
-            Rotation = Quaternion.LookRotation(target - Position);
-    }
-
-    public void ResetLocalPose() => (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 
     private void Change<T>(ref T part, T value) where T : IEquatable<T>
     {
@@ -121,6 +101,5 @@ public sealed partial class SceneObject
             worldScale *= parent.worldScale;
         }
         isPoseStale = false;
-        poseVersion++;
     }
 }

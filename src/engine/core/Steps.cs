@@ -2,9 +2,6 @@ using System.Reflection;
 
 namespace Tessik.Engine;
 
-/// <summary>A component's steps; each is the method "On" + its name. Those up to <see cref="LateFrame"/> run from lists.</summary>
-internal enum Step { Start, PhysicsStep, Frame, Animate, Tween, LateFrame, Create, Enable, Disable, Destroy }
-
 /// <summary>For each step of the tick, the components that override it, in the order they were enabled.</summary>
 internal static class Steps
 {
@@ -42,7 +39,9 @@ internal static class Steps
         pending.Clear();
     }
 
-    /// <summary>Runs one step on its list and drops the components that were disabled. Newcomers wait for the next tick.</summary>
+    /// <summary>
+    /// Runs one step on its list and drops the components that were disabled. Newcomers wait for the next tick.
+    /// </summary>
     public static void Run(Step step)
     {
         var list = Lists[(int)step];

@@ -5,7 +5,8 @@ namespace Tessik.Engine;
 /// <summary>The components, asset kinds and hooks of the running assemblies.</summary>
 internal sealed class TypeCatalog
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Assembly, TypeCatalog> Known = [];
     private static TypeCatalog[] current = [Of(typeof(TypeCatalog).Assembly)];

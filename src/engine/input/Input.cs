@@ -1,6 +1,8 @@
 namespace Tessik.Engine;
 
-/// <summary>Keys, pointer and touches as they stand for this tick. The host feeds changes between ticks; the mouse is touch 0.</summary>
+/// <summary>
+/// Keys, pointer and touches as they stand for this tick. The host feeds changes between ticks; the mouse is touch 0.
+/// </summary>
 public static class Input
 {
     private const int MaxTouches = 5;
@@ -15,13 +17,9 @@ public static class Input
     /// <summary>In screen units from the lower left corner.</summary>
     public static Vector2 Pointer => Fingers[0].Position;
 
-    public static Vector2 PointerDelta => Fingers[0].Delta;
-
     public static bool PointerHeld => Fingers[0].Contact.IsHeld;
 
     public static bool PointerPressed => Fingers[0].Contact.WasPressed;
-
-    public static bool PointerReleased => Fingers[0].Contact.WasReleased;
 
     /// <summary>Notches turned during this tick; positive is away from the player.</summary>
     public static float Wheel { get; private set; }

@@ -1,5 +1,6 @@
 namespace Tessik.Engine;
 
+/// <summary>The keys that the host reports.</summary>
 public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,

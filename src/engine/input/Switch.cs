@@ -1,6 +1,8 @@
 namespace Tessik.Engine;
 
-/// <summary>A key or button. It changes at most once a tick, so a tap between two ticks is seen as a press, then a release.</summary>
+/// <summary>
+/// A key or button. It changes at most once a tick, so a tap between two ticks is seen as a press, then a release.
+/// </summary>
 internal struct Switch
 {
     private int pendingChanges;

@@ -22,14 +22,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Intersects(new Bounds(point, point));
 
-    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
-    /// <summary>The box around this one after it has been moved by <paramref name="matrix"/>.</summary>
-    public Bounds Transformed(in Matrix4x4 matrix)
-    {
-        var reach = Vector3.Abs(matrix.X.AsVector3()) * Extents.X
-            + Vector3.Abs(matrix.Y.AsVector3()) * Extents.Y
-            + Vector3.Abs(matrix.Z.AsVector3()) * Extents.Z;
-        return IsEmpty ? this : Around(Vector3.Transform(Center, matrix), 2 * reach);
-    }
+    public bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 }

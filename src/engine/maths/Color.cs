@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tessik.Engine;
 
-/// <summary>A colour with parts from 0 to 1. In content: RRGGBB, RRGGBBAA, white, black, clear, a palette name, or a list of parts.</summary>
+/// <summary>
+/// A colour with parts from 0 to 1. In content: RRGGBB, RRGGBBAA, white, black, clear, a palette name, or a list of parts.
+/// </summary>
 public record struct Color(float R, float G, float B, float A = 1)
 {
     private const string PaletteFile = "palette.yaml";
@@ -19,15 +21,14 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Blue => new(0, 0, 1);
 
-    public static Color Yellow => new(1, 0.92f, 0.016f);
-
     public static Color Clear => new(0, 0, 0, 0);
 
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     public static Color FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
-    public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
@@ -36,7 +37,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> hex, out Color color)
     {
         hex = hex.TrimStart('#');
-        var isValid = uint.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits) && hex.Length is 6 or 8;
+        var isValid = uint.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits)
+            && hex.Length is 6 or 8;
         bits = hex.Length == 6 ? bits << 8 | 0xff : bits;
         color = isValid ? FromBytes((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits) : default;
         return isValid;
@@ -59,9 +61,4 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 
     public readonly Vector4 ToVector() => new(R, G, B, A);
-
-    /// <summary>RRGGBBAA.</summary>
-    public readonly string ToHex() => $"{Byte(R):x2}{Byte(G):x2}{Byte(B):x2}{Byte(A):x2}";
-
-    private static int Byte(float part) => (int)(Maths.Clamp01(part) * 255 + 0.5f);
 }

@@ -1,6 +1,8 @@
 namespace Tessik.Engine;
 
-/// <summary>Rotations in degrees. Euler angles apply z (roll), then x (pitch), then y (yaw); <c>a * b</c> applies b first.</summary>
+/// <summary>
+/// Rotations in degrees. Euler angles apply z (roll), then x (pitch), then y (yaw); <c>a * b</c> applies b first.
+/// </summary>
 public static class Rotations
 {
     extension(Quaternion)
@@ -11,7 +13,9 @@ public static class Rotations
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.Deg2Rad);
+            axis == Vector3.Zero
+                ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.Deg2Rad);
 
         /// <summary>Points +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as can be.</summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3? up = null)
@@ -21,7 +25,8 @@ public static class Rotations
             if (x == Vector3.Zero)
                 return Quaternion.FromTo(Vector3.UnitZ, z);
             var y = Vector3.Cross(z, x);
-            return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+            return Quaternion.CreateFromRotationMatrix(
+                new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
         }
 
         /// <summary>The shortest turn from one direction to another.</summary>

@@ -34,7 +34,11 @@ public static class Vectors
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
     /// <summary>The part of <paramref name="v"/> that lies along <paramref name="axis"/>.</summary>
-    public static Vector3 Along(this Vector3 v, Vector3 axis) => axis.Normalized() is var unit ? unit * Vector3.Dot(v, unit) : default;
+    public static Vector3 Along(this Vector3 v, Vector3 axis)
+    {
+        var unit = axis.Normalized();
+        return unit * Vector3.Dot(v, unit);
+    }
 
     /// <summary>The part of <paramref name="v"/> that is perpendicular to <paramref name="axis"/>.</summary>
     public static Vector3 Across(this Vector3 v, Vector3 axis) => v - v.Along(axis);

@@ -19,31 +19,10 @@ public static class Physics
         Vector3 origin, Vector3 direction, out RayHit hit, float distance = Farthest, LayerMask? mask = null) =>
         Nearest(Gather(origin, direction, distance, 0), mask, hitsTriggers: true, out hit);
 
-    /// <summary>Every collider along a ray, nearest first.</summary>
-    public static List<RayHit> RaycastAll(Vector3 origin, Vector3 direction, float distance = Farthest, LayerMask? mask = null)
-    {
-        var sweep = Gather(origin, direction, distance, 0);
-        var hits = new List<RayHit>();
-        foreach (var fixture in Nearby)
-        {
-            if (Test(sweep, fixture, mask, out var hit)) hits.Add(hit);
-        }
-
-        hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
-        return hits;
-    }
-
     /// <summary>The first solid that stops a sphere pushed along a ray.</summary>
     public static bool SphereCast(
         Vector3 origin, float radius, Vector3 direction, out RayHit hit, float distance = Farthest, LayerMask? mask = null) =>
         Nearest(Gather(origin, direction, distance, radius), mask, hitsTriggers: false, out hit);
-
-    /// <summary>Every collider that reaches into a sphere, triggers included.</summary>
-    public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask? mask = null)
-    {
-        World.Query(center - new Vector3(radius), center + new Vector3(radius), Nearby);
-        return [.. Nearby.Where(f => IsIn(mask, f) && f.Volume.GapTo(center).Distance <= radius).Select(f => f.Collider)];
-    }
 
     internal static void Step(float seconds) => World.Step(seconds);
 

@@ -14,7 +14,8 @@ public static class Display
     /// <summary>The most pictures drawn per second; 0 leaves it to the display. The tick rate does not change.</summary>
     public static int TargetFrameRate { get; set; }
 
-    public static void SetResolution(int width, int height) => (RenderWidth, RenderHeight) = (Math.Max(1, width), Math.Max(1, height));
+    public static void SetResolution(int width, int height) =>
+        (RenderWidth, RenderHeight) = (Math.Max(1, width), Math.Max(1, height));
 
     [OnRuntimeReset]
     private static void Forget() => (RenderWidth, RenderHeight, TargetFrameRate) = (Width, Height, 0);

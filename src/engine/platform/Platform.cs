@@ -1,9 +1,5 @@
 namespace Tessik.Engine;
 
-public enum PlatformKind { Linux, Windows, MacOS, Android, IOS, Editor }
-
-public enum Language { Chinese, English, Other }
-
 /// <summary>Facts about the machine and the running program.</summary>
 public static class Platform
 {

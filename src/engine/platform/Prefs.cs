@@ -52,7 +52,8 @@ public static class Prefs
         }
     }
 
-    private static T Get<T>(string key, T fallback) => Values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
+    private static T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
 
     private static void Set(string key, JsonNode value)
     {

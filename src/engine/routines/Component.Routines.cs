@@ -15,7 +15,8 @@ public abstract partial class Component
     public void StopAllRoutines() => StopWhere(calls: false);
 
     /// <summary>Calls <paramref name="action"/> after scaled seconds. Unlike a routine, the call survives deactivation.</summary>
-    public Routine CallAfter(float seconds, Action action) => Launch(new Routine(this, Calls(seconds, null, action), isCall: true));
+    public Routine CallAfter(float seconds, Action action) =>
+        Launch(new Routine(this, Calls(seconds, null, action), isCall: true));
 
     public Routine CallRepeating(float first, float every, Action action) =>
         Launch(new Routine(this, Calls(first, every, action), isCall: true));

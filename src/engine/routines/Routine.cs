@@ -11,7 +11,8 @@ public sealed class Routine
     private double due;
     private int waitingSince;
 
-    internal Routine(Component host, IEnumerator<Wait> body, bool isCall) => (this.host, this.body, IsCall) = (host, body, isCall);
+    internal Routine(Component host, IEnumerator<Wait> body, bool isCall) =>
+        (this.host, this.body, IsCall) = (host, body, isCall);
 
     public bool IsDone { get; private set; }
 

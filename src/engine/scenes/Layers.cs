@@ -1,6 +1,8 @@
 namespace Tessik.Engine;
 
-/// <summary>The named layers and which of them meet, from "layers.yaml": each layer, in order, with the layers it meets.</summary>
+/// <summary>
+/// The named layers and which of them meet, from "layers.yaml": each layer, in order, with the layers it meets.
+/// </summary>
 public static class Layers
 {
     public const int Count = 32;
@@ -22,9 +24,6 @@ public static class Layers
     }
 
     public static bool Collide(int a, int b) => (Meets[a] & 1 << b) != 0;
-
-    /// <summary>The layers that <paramref name="layer"/> meets.</summary>
-    public static LayerMask MetBy(int layer) => new(Meets[layer]);
 
     internal static int Read(ContentNode node) =>
         Index(node.Text) is >= 0 and var index ? index : throw node.Fault($"unknown layer \"{node.Text}\"");

@@ -45,18 +45,17 @@ public static class Scenes
         var slash = path.IndexOf('/');
         if (slash < 0)
             return candidate.Name == path ? candidate : null;
-        return path.AsSpan(0, slash).SequenceEqual(candidate.Name) && candidate.Find(path.AsSpan(slash + 1)) is { IsActive: true } found
-            ? found
-            : null;
+        if (!path.AsSpan(0, slash).SequenceEqual(candidate.Name))
+            return null;
+        return candidate.Find(path.AsSpan(slash + 1)) is { IsActive: true } found ? found : null;
     });
-
-    public static SceneObject? FindWithTag(string tag) => First(tag, static (candidate, tag) => candidate.Tag == tag ? candidate : null);
 
     /// <summary>The first such component on an active object.</summary>
     public static T? FindComponent<T>() where T : class => First("", static (candidate, _) => candidate.Get<T>());
 
     public static List<T> FindComponents<T>(bool includeInactive = false) where T : class =>
-        [.. RootList.Where(root => includeInactive || root.IsActive).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+        [.. RootList.Where(root => includeInactive || root.IsActive)
+            .SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
     internal static void Advance()
     {
@@ -81,9 +80,11 @@ public static class Scenes
 
     private static ContentException Missing(string name) => new(new($"scenes/{name}.yaml", 1), "there is no such scene");
 
-    private static Template? Read(string name) => Mounted.TryGetValue(name, out var read) ? read() : Assets.Library.ReadScene(name);
+    private static Template? Read(string name) =>
+        Mounted.TryGetValue(name, out var read) ? read() : Assets.Library.ReadScene(name);
 
-    private static T? First<T>(string key, Func<SceneObject, string, T?> test, IReadOnlyList<SceneObject>? level = null) where T : class
+    private static T? First<T>(string key, Func<SceneObject, string, T?> test, IReadOnlyList<SceneObject>? level = null)
+        where T : class
     {
         level ??= RootList;
         for (var i = 0; i < level.Count; i++)

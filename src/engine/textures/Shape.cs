@@ -1,15 +1,5 @@
 namespace Tessik.Engine;
 
-/// <summary>How a shape combines with what was drawn before it.</summary>
-public enum ShapeBlend
-{
-    Over,
-
-    /// <summary>Only where something is drawn already.</summary>
-    Inside,
-    Erase,
-}
-
 /// <summary>
 /// One stroke of a drawing: an outline, where it sits, and its paint. The origin is the drawing's middle, y is up and angles are
 /// degrees anticlockwise.

@@ -1,17 +1,5 @@
 namespace Tessik.Engine;
 
-/// <summary>The numbers reach the game as error codes.</summary>
-public enum HttpCallState
-{
-    Unsent = 0,
-    Running = 2,
-    Finished = 3,
-    Error = 4,
-    Aborted = 5,
-    ConnectionTimedOut = 6,
-    TimedOut = 7,
-}
-
 /// <summary>
 /// An HTTP request that reports through callbacks, on the main thread and never inside <see cref="Send"/>.
 /// Sending it again drops whatever the earlier attempt had yet to report.

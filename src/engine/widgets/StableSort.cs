@@ -1,5 +1,6 @@
 namespace Tessik.Engine;
 
+/// <summary>Sorting for draw orders, where equals must stay as they are.</summary>
 internal static class StableSort
 {
     /// <summary>Sorts a short, mostly sorted list in place, keeping the order of equals and allocating nothing.</summary>

@@ -1,6 +1,8 @@
 namespace Tessik.Tools;
 
-/// <summary>How the tools press keys and move the pointer: straight into the engine, unless other hands are put in charge.</summary>
+/// <summary>
+/// How the tools press keys and move the pointer: straight into the engine, unless other hands are put in charge.
+/// </summary>
 public class Hands
 {
     public static Hands Current { get; set; } = new();

@@ -34,9 +34,11 @@ public class QueryTests : PhysicsTest
         far.Owner.Layer = Layers.Index("Wall");
         Tick();
         far.Owner.Position = new Vector3(5, 0, 0);
-        Assert.Equal([near, far], Physics.RaycastAll(Vector3.Zero, Vector3.Right, 10).Select(hit => hit.Collider));
-        Assert.Equal([far], Physics.OverlapSphere(Vector3.Zero, 4.6f, Layers.Mask("Wall")));
-        Assert.Empty(Physics.OverlapSphere(Vector3.Zero, 4.4f, Layers.Mask("Wall")));
+        Assert.Same(near, FirstHit(null));
+        Assert.Same(far, FirstHit(Layers.Mask("Wall")));
+
+        static Collider? FirstHit(LayerMask? mask) =>
+            Physics.Raycast(Vector3.Zero, Vector3.Right, out var hit, 10, mask) ? hit.Collider : null;
     }
 
     [Fact]

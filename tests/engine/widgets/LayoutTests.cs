@@ -19,7 +19,8 @@ public class LayoutTests : EngineTest
     public void ColourTagsNestAndALongTextShrinksToFit()
     {
         var label = Spawn("Label: {text: 'a[FF0000]b[00FF0080]c[-]d[-]e'}").Require<Label>();
-        Assert.Equal([null, "ff0000ff", "00ff0080", "ff0000ff", null], label.Layout.Characters.Select(c => c.Color?.ToHex()));
+        var (red, faintGreen) = (Color.FromBytes(255, 0, 0), Color.FromBytes(0, 255, 0, 128));
+        Assert.Equal([null, red, faintGreen, red, null], label.Layout.Characters.Select(c => c.Color));
         label.Size.X = label.Layout.Width * 0.7f;
         Assert.InRange(label.Layout.Width, label.Size.X * 0.9f, label.Size.X);
     }

@@ -70,14 +70,19 @@ internal sealed class Binder(ContentLibrary library, ObjectPlan? site = null)
     {
         var arguments = type.IsArray ? [type.GetElementType()!] : type.GetGenericArguments();
         if (arguments is [var key, var value])
-            return CompileDictionary(node.AsMap(), type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(arguments) : type, key, value);
+        {
+            var concrete = type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(arguments) : type;
+            return CompileDictionary(node.AsMap(), concrete, key, value);
+        }
 
         // A lone map or name stands for a list of one.
         var items = (node is ListNode ? node.Items : [node]).Select(item => Compile(item, arguments[0])).ToArray();
         var listType = typeof(List<>).MakeGenericType(arguments);
         return objects =>
         {
-            var list = (IList)(type.IsArray ? Array.CreateInstanceFromArrayType(type, items.Length) : Activator.CreateInstance(listType)!);
+            var list = (IList)(type.IsArray
+                ? Array.CreateInstanceFromArrayType(type, items.Length)
+                : Activator.CreateInstance(listType)!);
             for (var i = 0; i < items.Length; i++)
             {
                 if (type.IsArray)
@@ -92,7 +97,9 @@ internal sealed class Binder(ContentLibrary library, ObjectPlan? site = null)
     private Maker CompileDictionary(MapNode map, Type type, Type keyType, Type valueType)
     {
         var pairs = map.Entries
-            .Select(entry => (Key: Compile(new ScalarNode(entry.Place, entry.Key, true), keyType), Value: Compile(entry.Value, valueType)))
+            .Select(entry => (
+                Key: Compile(new ScalarNode(entry.Place, entry.Key, true), keyType),
+                Value: Compile(entry.Value, valueType)))
             .ToArray();
         return objects =>
         {

@@ -28,7 +28,8 @@ public static class Handlers
     {
         [] => [],
         [{ HasDefaultValue: true } optional] when text == null => [optional.DefaultValue],
-        [var parameter, ..] => [new Binder(Assets.Reading).Compile(new ScalarNode(place, text ?? "", text != null), parameter.ParameterType)([])],
+        [var parameter, ..] => [new Binder(Assets.Reading)
+            .Compile(new ScalarNode(place, text ?? "", text != null), parameter.ParameterType)([])],
     };
 
     internal static Action Bind(Component target, MethodInfo method, object?[] arguments) =>

@@ -2,9 +2,6 @@ using System.Reflection;
 
 namespace Tessik.Engine;
 
-/// <summary>A public field or settable property that content can fill.</summary>
-internal sealed record Member(Type Type, Action<object, object?> Set);
-
 /// <summary>Cached reflection for the binder.</summary>
 internal static class Members
 {
@@ -18,7 +15,9 @@ internal static class Members
     {
         if (Settable.TryGetValue((type, name), out var known))
             return known;
-        var otherCase = name.Length == 0 ? "" : (char.IsUpper(name[0]) ? char.ToLowerInvariant(name[0]) : char.ToUpperInvariant(name[0])) + name[1..];
+        var otherCase = name.Length == 0
+            ? ""
+            : (char.IsUpper(name[0]) ? char.ToLowerInvariant(name[0]) : char.ToUpperInvariant(name[0])) + name[1..];
         return Settable[(type, name)] = Exact(type, name) ?? Exact(type, otherCase);
     }
 
@@ -33,12 +32,15 @@ internal static class Members
     }
 
     private static Member? Exact(Type type, string name) =>
-        type.GetMember(name, BindingFlags.Public | BindingFlags.Instance).OrderBy(member => member.DeclaringType != type).Select(member => member switch
-        {
-            FieldInfo { IsInitOnly: false } field => new Member(field.FieldType, field.SetValue),
-            PropertyInfo { SetMethod: { IsPublic: true } setter } property => new Member(property.PropertyType, Caller(setter)),
-            _ => null,
-        }).FirstOrDefault(member => member != null);
+        type.GetMember(name, BindingFlags.Public | BindingFlags.Instance)
+            .OrderBy(member => member.DeclaringType != type)
+            .Select(member => member switch
+            {
+                FieldInfo { IsInitOnly: false } field => new Member(field.FieldType, field.SetValue),
+                PropertyInfo { SetMethod: { IsPublic: true } setter } property =>
+                    new Member(property.PropertyType, Caller(setter)),
+                _ => null,
+            }).FirstOrDefault(member => member != null);
 
     private static Action<object, object?> Caller(MethodInfo setter)
     {

@@ -1,12 +1,8 @@
 namespace Tessik.Engine;
 
-/// <summary>One component of a template: its class and the fields that the file sets.</summary>
-internal sealed record ComponentPlan(Type Type, SourcePlace Place, IReadOnlyList<MapEntry> Fields)
-{
-    public List<Action<object, SceneObject[]>> Setters { get; } = [];
-}
-
-/// <summary>One object of a template, read and checked once. Lower-case keys describe the object; capitalised keys are components.</summary>
+/// <summary>
+/// One object of a template, read and checked once. Lower-case keys describe the object; capitalised keys are components.
+/// </summary>
 internal sealed class ObjectPlan(ObjectPlan? parent, int index)
 {
     private string tag = parent?.childTag ?? SceneObject.Untagged;
@@ -42,7 +38,9 @@ internal sealed class ObjectPlan(ObjectPlan? parent, int index)
             case "active": isActive = value.As<bool>(); break;
             case "at": position = value.As<Vector3>(); break;
             case "turn": rotation = value.As<Quaternion>(); break;
-            case "scale": scale = value.As<Vector3>().WithZ(value is ListNode { Items.Count: 2 } ? 1 : value.As<Vector3>().Z); break;
+            case "scale":
+                scale = value is ListNode { Items.Count: 2 } ? value.As<Vector3>().WithZ(1) : value.As<Vector3>();
+                break;
             case "children": break;
             default: ReadComponents(entry); break;
         }
@@ -61,7 +59,8 @@ internal sealed class ObjectPlan(ObjectPlan? parent, int index)
     public SceneObject Build(SceneObject? builtParent)
     {
         var built = SceneObject.CreateDormant(Name, isActive, builtParent);
-        (built.Tag, built.Layer, built.LocalPosition, built.LocalRotation, built.LocalScale) = (tag, layer, position, rotation, scale);
+        (built.Tag, built.Layer) = (tag, layer);
+        (built.LocalPosition, built.LocalRotation, built.LocalScale) = (position, rotation, scale);
         foreach (var component in Components)
             built.AddDormant((Component)Activator.CreateInstance(component.Type)!);
         return built;

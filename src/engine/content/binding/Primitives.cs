@@ -15,7 +15,14 @@ internal static class Primitives
         if (type == typeof(string))
             return node.Text;
         if (type == typeof(bool))
-            return node.Text switch { "true" or "1" => true, "false" or "0" => false, _ => throw node.Fault("expected true or false") };
+        {
+            return node.Text switch
+            {
+                "true" or "1" => true,
+                "false" or "0" => false,
+                _ => throw node.Fault("expected true or false"),
+            };
+        }
         if (type.IsEnum)
             return ReadEnum(node, type);
         if (type.IsPrimitive)

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Tessik.Engine;
 
-/// <summary>Resolves, once at load, the names by which a component refers to objects, components and handlers of its file.</summary>
+/// <summary>
+/// Resolves, once at load, the names by which a component refers to objects, components and handlers of its file.
+/// </summary>
 internal static partial class References
 {
     /// <summary>"Muzzle", "Arm/Hand", "." or "..", and for a component optionally ":Type" and "#n" for the n-th from 0.</summary>
@@ -21,7 +23,9 @@ internal static partial class References
             .Select(slot => slot.Index)
             .ToList();
         var nth = parts["nth"].Success ? int.Parse(parts["nth"].Value, CultureInfo.InvariantCulture) : 0;
-        var chosen = nth < slots.Count ? slots[nth] : throw node.Fault($"\"{target.Name}\" has no {(kind == "" ? type.Name : kind)}");
+        var chosen = nth < slots.Count
+            ? slots[nth]
+            : throw node.Fault($"\"{target.Name}\" has no {(kind == "" ? type.Name : kind)}");
         return objects => objects[index].Components[chosen];
     }
 
@@ -69,12 +73,13 @@ internal static partial class References
         return null;
     }
 
-    private static ObjectPlan? Walk(ObjectPlan from, string[] steps) => steps.Aggregate((ObjectPlan?)from, (at, step) => step switch
-    {
-        "" or "." => at,
-        ".." => at?.Parent,
-        _ => at?.Children.Find(child => child.Name == step),
-    });
+    private static ObjectPlan? Walk(ObjectPlan from, string[] steps) =>
+        steps.Aggregate((ObjectPlan?)from, (at, step) => step switch
+        {
+            "" or "." => at,
+            ".." => at?.Parent,
+            _ => at?.Children.Find(child => child.Name == step),
+        });
 
     [GeneratedRegex(@"^(?<path>.*?)(:(?<type>\w+))?(#(?<nth>\d{1,3}))?$")]
     private static partial Regex Reference();

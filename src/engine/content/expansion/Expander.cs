@@ -77,8 +77,12 @@ internal sealed partial class Expander(IContentSource source)
             ?? throw name.Fault($"there is no part \"{name.Text}\"");
         var declared = (body as MapNode)?["params"]?.AsMap();
         List<MapEntry> arguments =
-            [.. scope.Shared.Concat(own.Entries).Where(entry => declared?[entry.Key] != null), .. own["with"]?.AsMap().Entries ?? []];
-        var overlay = new MapNode(own.Place, [.. own.Entries.Where(entry => entry.Key != "with" && declared?[entry.Key] == null)]);
+            [
+            .. scope.Shared.Concat(own.Entries).Where(entry => declared?[entry.Key] != null),
+            .. own["with"]?.AsMap().Entries ?? [],
+        ];
+        var overlay = new MapNode(
+            own.Place, [.. own.Entries.Where(entry => entry.Key != "with" && declared?[entry.Key] == null)]);
 
         if (++depth > MaxDepth)
         {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tessik.Engine;
 
-/// <summary>Arithmetic in content: + - * / %, comparisons (1 or 0), brackets, parameters, <c>v.x</c> and a few functions.</summary>
+/// <summary>
+/// Arithmetic in content: + - * / %, comparisons (1 or 0), brackets, parameters, <c>v.x</c> and a few functions.
+/// </summary>
 internal sealed class Formula(string text, ContentNode source, Scope scope)
 {
     private int next;
@@ -52,7 +54,9 @@ internal sealed class Formula(string text, ContentNode source, Scope scope)
         if (word.Length == 0)
             throw Fault("a value is missing");
         if (!char.IsAsciiLetter(word[0]))
-            return double.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"bad number {word}");
+            return double.TryParse(word, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : throw Fault($"bad number {word}");
         return Take("(") ? Call(word, Arguments()) : Variable(word);
     }
 

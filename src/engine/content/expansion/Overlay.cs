@@ -28,7 +28,8 @@ internal static class Overlay
     private static ContentNode Combine(ContentNode below, MapEntry above)
     {
         if (above.Key == "children" || above.Key.EndsWith('+'))
-            return new ListNode(above.Place, [.. below.IsNull ? [] : below.Items, .. above.Value.IsNull ? [] : above.Value.Items]);
+            return new ListNode(
+                above.Place, [.. below.IsNull ? [] : below.Items, .. above.Value.IsNull ? [] : above.Value.Items]);
         return (below, above.Value) is (MapNode lower, MapNode upper) ? Merge(lower, upper) : above.Value;
     }
 
@@ -50,6 +51,7 @@ internal static class Overlay
         return null;
 
         MapNode Replace(int at, MapNode? child) =>
-            parent.With("children", new ListNode(list.Place, [.. children.Select((old, i) => i == at ? child : old).OfType<MapNode>()]));
+            parent.With(
+                "children", new ListNode(list.Place, [.. children.Select((old, i) => i == at ? child : old).OfType<MapNode>()]));
     }
 }

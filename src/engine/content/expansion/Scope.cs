@@ -22,7 +22,9 @@ internal sealed class Scope(Scope? outer = null, int turn = 0)
     public (ContentNode Body, Scope Home)? FindDefinition(string name) =>
         Definitions?[name] is { } body ? (body, this) : outer?.FindDefinition(name);
 
-    /// <summary>Chance that depends only on the place in the file, the loop turn and the parameter "seed", if there is one.</summary>
+    /// <summary>
+    /// Chance that depends only on the place in the file, the loop turn and the parameter "seed", if there is one.
+    /// </summary>
     public Random RandomAt(ContentNode node, int extra = 0)
     {
         var hash = (uint)(Salt * 31 + extra) * 2654435761u + (uint)node.Place.Line;

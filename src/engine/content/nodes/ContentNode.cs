@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tessik.Engine;
 
-/// <summary>An immutable piece of a content file that knows where it was written. Asking for the wrong shape is a fault.</summary>
+/// <summary>
+/// An immutable piece of a content file that knows where it was written. Asking for the wrong shape is a fault.
+/// </summary>
 public abstract class ContentNode(SourcePlace place)
 {
     public SourcePlace Place => place;

@@ -1,5 +1,6 @@
 namespace Tessik.Engine;
 
+/// <summary>A sequence in a content file.</summary>
 public sealed class ListNode(SourcePlace place, IReadOnlyList<ContentNode> items) : ContentNode(place)
 {
     public override IReadOnlyList<ContentNode> Items => items;

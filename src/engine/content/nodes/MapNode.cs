@@ -1,11 +1,5 @@
 namespace Tessik.Engine;
 
-/// <summary>A key, the line it stands on, and its value.</summary>
-public readonly record struct MapEntry(string Key, SourcePlace Place, ContentNode Value)
-{
-    public ContentException Fault(string message) => new(Place, message);
-}
-
 /// <summary>Keys and values in the order they were written.</summary>
 public sealed class MapNode(SourcePlace place, IReadOnlyList<MapEntry> entries) : ContentNode(place)
 {

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Tessik.Engine;
 
+/// <summary>A single value in a content file, kept as text. Quoting stops it from reading as null.</summary>
 public sealed class ScalarNode(SourcePlace place, string text, bool isQuoted = false) : ContentNode(place)
 {
     public ScalarNode(SourcePlace place, double number)

@@ -22,10 +22,13 @@ public sealed class FolderSource : IContentSource
 
     public byte[]? Read(string path) => files.Contains(path) ? File.ReadAllBytes(Path.Combine(Folder, path)) : null;
 
-    public IEnumerable<string> List(string folder) => files.Where(file => file.StartsWith($"{folder}/", StringComparison.Ordinal));
+    public IEnumerable<string> List(string folder) =>
+        files.Where(file => file.StartsWith($"{folder}/", StringComparison.Ordinal));
 
     public ContentNode? Parse(string path) =>
-        files.Contains(path) ? parsed.GetOrAdd(path, _ => YamlReader.Parse(path, File.ReadAllText(Path.Combine(Folder, path)))) : null;
+        files.Contains(path)
+            ? parsed.GetOrAdd(path, _ => YamlReader.Parse(path, File.ReadAllText(Path.Combine(Folder, path))))
+            : null;
 
     private static string Locate()
     {

@@ -9,5 +9,6 @@ public interface IContentSource
     /// <summary>Every file at any depth under <paramref name="folder"/>.</summary>
     IEnumerable<string> List(string folder);
 
-    ContentNode? Parse(string path) => Read(path) is { } bytes ? YamlReader.Parse(path, System.Text.Encoding.UTF8.GetString(bytes)) : null;
+    ContentNode? Parse(string path) =>
+        Read(path) is { } bytes ? YamlReader.Parse(path, System.Text.Encoding.UTF8.GetString(bytes)) : null;
 }

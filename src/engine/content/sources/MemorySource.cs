@@ -15,5 +15,7 @@ public sealed class MemorySource(IContentSource? below = null) : IContentSource
         files.Keys.Where(file => file.StartsWith($"{folder}/", StringComparison.Ordinal)).Union(below?.List(folder) ?? []);
 
     public ContentNode? Parse(string path) =>
-        files.TryGetValue(path, out var bytes) ? YamlReader.Parse(path, System.Text.Encoding.UTF8.GetString(bytes)) : below?.Parse(path);
+        files.TryGetValue(path, out var bytes)
+            ? YamlReader.Parse(path, System.Text.Encoding.UTF8.GetString(bytes))
+            : below?.Parse(path);
 }

@@ -1,7 +1,5 @@
 namespace Tessik.Engine;
 
-public enum RenderTextureFormat { Rgba, SingleChannel }
-
 /// <summary>A texture that a camera or an image pass draws into. Its picture lives on the graphics card.</summary>
 public sealed class RenderTexture : Texture
 {

@@ -1,10 +1,5 @@
 namespace Tessik.Engine;
 
-public enum Blending { Opaque, Alpha, Additive }
-
-/// <summary>The routine that colours a surface; the desktop program has one program for each.</summary>
-public enum Shading { Lit, Unlit, Water, Lava, Flow, Bar, Blast, LensDirt }
-
 /// <summary>A named way of drawing. The set is fixed; docs/graphics.md lists what each one reads.</summary>
 public sealed class Shader
 {

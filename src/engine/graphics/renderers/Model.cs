@@ -15,9 +15,3 @@ public class Model : Renderer
             sink.Add(this, Mesh, Owner, SharedMaterial);
     }
 }
-
-/// <summary>Receives what models want drawn.</summary>
-public interface IMeshSink
-{
-    void Add(Model model, Mesh mesh, SceneObject place, Material material);
-}

@@ -1,7 +1,5 @@
 namespace Tessik.Engine;
 
-public enum ShapeAxis { Y, X, Z }
-
 /// <summary>
 /// One line of a model: a solid, where it sits and how it is painted (docs/graphics.md). A shape with
 /// <see cref="Shapes"/> is a group; its members take its placement and whatever paint they do not set themselves.

@@ -1,7 +1,5 @@
 namespace Tessik.Engine;
 
-public enum CameraClear { Sky, Color, Depth }
-
 /// <summary>Looks along its object's forward axis. Screen points are pixels of the display, y up from the bottom left.</summary>
 public sealed class Camera : Component
 {

@@ -1,7 +1,5 @@
 namespace Tessik.Engine;
 
-public enum LightKind { Point, Sun }
-
 /// <summary>
 /// A sun, which shines along its object's forward axis and casts the shadows, or a small light such as a flash.
 /// </summary>

@@ -53,13 +53,6 @@ public abstract class Collider : Component
 
     private Fixture? record;
 
-    /// <summary>The point of the volume nearest to <paramref name="point"/>, which is itself when inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point)
-    {
-        var gap = Measure().GapTo(point);
-        return point - gap.Normal * MathF.Max(0, gap.Distance);
-    }
-
     internal abstract Volume Measure();
 
     internal void MarkStale() => Fixture?.MarkStale();

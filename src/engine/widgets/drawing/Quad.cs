@@ -1,11 +1,6 @@
 namespace Tessik.Engine;
 
 /// <summary>
-/// A corner of a quad: screen pixels and image fractions, both from the bottom left, and a premultiplied colour.
-/// </summary>
-public readonly record struct QuadCorner(Vector2 At, Vector2 Uv, Vector4 Ink);
-
-/// <summary>
 /// One piece of what the widgets show. The image is a <see cref="Drawing"/> or a <see cref="Texture"/>; the corners of a box
 /// run anticlockwise from its bottom left.
 /// </summary>

@@ -1,4 +1,4 @@
-namespace Tessik.Tests.Motion;
+namespace Tessik.Tests.Effects;
 
 public sealed class ParticlesTests : EngineTest
 {

@@ -1,4 +1,4 @@
-namespace Tessik.Tests.Motion;
+namespace Tessik.Tests.Pooling;
 
 public sealed class PoolTests : EngineTest
 {

@@ -1,4 +1,4 @@
-namespace Tessik.Tests.Motion;
+namespace Tessik.Tests.Tweens;
 
 public sealed class TweenTests : EngineTest
 {

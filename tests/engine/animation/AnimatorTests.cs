@@ -1,4 +1,4 @@
-namespace Tessik.Tests.Motion;
+namespace Tessik.Tests.Animation;
 
 public sealed class AnimatorTests : EngineTest
 {

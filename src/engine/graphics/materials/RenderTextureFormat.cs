@@ -1,0 +1,4 @@
+namespace Tessik.Engine;
+
+/// <summary>The channels that a <see cref="RenderTexture"/> keeps.</summary>
+public enum RenderTextureFormat { Rgba, SingleChannel }
