@@ -21,7 +21,8 @@ public sealed partial class CameraFollow
     private ColorGrade grade = null!;
 
     /// <summary>Replaces any running shake.</summary>
-    public void StartShake(float time, float _shakeFactor) => (shakeTime, tempShakeTime, isShake, shakeFactor) = (time, time, true, _shakeFactor);
+    public void StartShake(float time, float _shakeFactor) =>
+        (shakeTime, tempShakeTime, isShake, shakeFactor) = (time, time, true, _shakeFactor);
 
     public void StopShake() => isShake = false;
 
@@ -29,7 +30,8 @@ public sealed partial class CameraFollow
     public void Die()
     {
         var dolly = Owner.Children[0].Children[0];
-        tp ??= dolly.Add(new PositionTween { From = dolly.LocalPosition, To = DeathCloseUp, Unscaled = true, Curve = animationCurve });
+        tp ??= dolly.Add(
+            new PositionTween { From = dolly.LocalPosition, To = DeathCloseUp, Unscaled = true, Curve = animationCurve });
         tp.Duration = DeathMoveTime;
         tp.PlayForward();
         isDead = true;
@@ -44,7 +46,7 @@ public sealed partial class CameraFollow
 
     private void Shake()
     {
-        if (isShake && tempShakeTime > 0)
+        if (isShake)
         {
             tempShakeTime -= Clock.DeltaTime;
             isShake = tempShakeTime > 0;

@@ -1,12 +1,12 @@
 namespace Tessik.Game.Gameplay;
 
-/// <summary>The battle camera's rig: it follows the hero between the level's bounds, glides to points of interest and shakes.</summary>
+/// <summary>The battle camera's rig: it follows the hero within the bounds, glides to points of interest and shakes.</summary>
 public sealed partial class CameraFollow : Component
 {
     /// <summary>A <see cref="curCameraHeight"/> that stands for the target's own height.</summary>
     public const float TargetHeight = 9999;
 
-    /// <summary>A <see cref="curCameraHeight"/> that locks the camera to the target's height, without offset or smoothing.</summary>
+    /// <summary>A <see cref="curCameraHeight"/> that keeps to the target's height, without offset or smoothing.</summary>
     public const float ExactHeight = 1e8f;
 
     private const float FollowTime = 0.2f;
@@ -98,7 +98,8 @@ public sealed partial class CameraFollow : Component
             Follow();
     }
 
-    private float KeptOffLeftBound() => IsNearLeftBound ? Anchors.leftBound.Position.X + leftDisableFollowDistance : m_Target.Position.X;
+    private float KeptOffLeftBound() =>
+        IsNearLeftBound ? Anchors.leftBound.Position.X + leftDisableFollowDistance : m_Target.Position.X;
 
     private SceneObject? PointOfInterest() =>
         needSmoothFollowByVictory ? Anchors.escape?.Owner
@@ -106,7 +107,8 @@ public sealed partial class CameraFollow : Component
         : needSmoothFollowByGuide ? Level.guideObjectPos
         : null;
 
-    private void Glide(Vector3 goal, float time) => Owner.Position = Maths.SmoothDamp(Owner.Position, goal, ref m_CurrentVector, time);
+    private void Glide(Vector3 goal, float time) =>
+        Owner.Position = Maths.SmoothDamp(Owner.Position, goal, ref m_CurrentVector, time);
 
     private void Follow()
     {

@@ -25,7 +25,7 @@ public class Flamethrower : SceneObjectBase
     public float fireTime = 2;
     public float cdTime = 2;
 
-    private float stateStartTime;
+    private float readyStartTime, triggerStartTime, fireStartTime, cdStartTime;
 
     protected override void OnStart()
     {
@@ -39,26 +39,32 @@ public class Flamethrower : SceneObjectBase
 
     protected override void Act()
     {
-        var elapsed = Clock.Time - stateStartTime;
+        var now = Clock.Time;
         var next = currentActionState switch
         {
             _ when !PlayerInRange => ActionState.Idle,
             ActionState.Idle => ActionState.Ready,
-            ActionState.Ready when elapsed >= readyTime => ActionState.Fire,
-            ActionState.Fire when elapsed >= fireTime => ActionState.CoolDown,
-            ActionState.CoolDown when elapsed >= cdTime => ActionState.Ready,
+            ActionState.Ready when now - readyStartTime >= readyTime => ActionState.Fire,
+            ActionState.Fire when now - fireStartTime >= fireTime => ActionState.CoolDown,
+            ActionState.CoolDown when now - cdStartTime >= cdTime => ActionState.Ready,
             _ => currentActionState,
         };
         if (next != currentActionState)
             Enter(next);
-        else if (next == ActionState.Fire && elapsed >= triggerTime)
+        else if (next == ActionState.Fire && now - triggerStartTime >= triggerTime)
             flamethrowerFireTrigger.Enabled = true;
     }
 
     private void Enter(ActionState state)
     {
         currentActionState = state;
-        stateStartTime = Clock.Time;
+        if (state == ActionState.Ready)
+            readyStartTime = Clock.Time;
+        else if (state == ActionState.Fire)
+            triggerStartTime = fireStartTime = Clock.Time;
+        else if (state == ActionState.CoolDown)
+            cdStartTime = Clock.Time;
+
         flamethrowerFireTrigger.Enabled = false;
         foreach (var warmUp in flamethrowerReadys)
             warmUp.Emitting = state == ActionState.Ready;

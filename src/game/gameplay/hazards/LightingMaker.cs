@@ -19,31 +19,37 @@ public class LightingMaker : SceneObjectBase
     public float readyTime = 1;
     public float cdTime = 2;
 
-    private float stateStartTime;
+    private float readyStartTime, fireStartTime, cdStartTime;
 
     protected override void Act()
     {
-        var elapsed = Clock.Time - stateStartTime;
         switch (currentActionState)
         {
             case var _ when !PlayerInRange:
                 Enter(ActionState.Idle);
                 break;
             case ActionState.Idle:
-            case ActionState.CoolDown when elapsed >= cdTime:
+            case ActionState.CoolDown when Clock.Time - cdStartTime >= cdTime:
+                readyStartTime = Clock.Time;
                 Enter(ActionState.Ready);
                 break;
-            case ActionState.Ready when elapsed >= readyTime:
+            case ActionState.Ready when Clock.Time - readyStartTime >= readyTime:
+                fireStartTime = Clock.Time;
                 Enter(ActionState.Fire);
-                Lighting.ShowLighting(data.damage, Clock.Time, () => Enter(ActionState.CoolDown), Owner.Position.Y);
+                Lighting.ShowLighting(data.damage, fireStartTime, CoolDown, Owner.Position.Y);
                 break;
         }
+    }
+
+    private void CoolDown()
+    {
+        cdStartTime = Clock.Time;
+        Enter(ActionState.CoolDown);
     }
 
     private void Enter(ActionState state)
     {
         currentActionState = state;
-        stateStartTime = Clock.Time;
         lighting.SetActive(state == ActionState.Ready);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class LevelManager
     private const float AimRangeY = 4;
     private const float SightLength = 10;
 
-    /// <summary>The auto-aim target for a muzzle: the boss while there is one, else the nearest foe in sight on the facing side.</summary>
+    /// <summary>What a muzzle aims at: the boss while there is one, else the nearest foe in sight on the facing side.</summary>
     public SceneObject? GetNearestTarget(Vector3 heroPoint)
     {
         var player = PlayerController.curPlayer;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tessik.Game.Gameplay;
 
-/// <summary>The battle controller of a map: it sets the level up, runs the battle's states and knows everything in the fight.</summary>
+/// <summary>The battle controller of a map: it sets the level up, runs its states and knows everything in the fight.</summary>
 public sealed partial class LevelManager : Component
 {
     private const int ZoneSlots = 10;
@@ -61,7 +61,8 @@ public sealed partial class LevelManager : Component
     public void InitCamera() => sceneCamera.Enabled = true;
 
     /// <summary>This map's lines for one moment of the level; empty when it has none.</summary>
-    public List<StTalking> Dialogue(DialogueMoment moment) => LocalDataService.GetStTalkingsByMapIdAndPosition(m_CurrentLevel, (int)moment);
+    public List<StTalking> Dialogue(DialogueMoment moment) =>
+        LocalDataService.GetStTalkingsByMapIdAndPosition(m_CurrentLevel, (int)moment);
 
     public void CreateBoss(int bossType, Boss_Phase_Enum phase, Boss_Direction_Enum direction, Vector3 pos)
     {
@@ -144,8 +145,7 @@ public sealed partial class LevelManager : Component
         enemyData.Clear();
         foreach (var kind in LiveEnemyKinds)
         {
-            if (Assets.Load<Template>($"New/Enemy/Enemy{kind}") is { } body)
-                enemySpawnPool.Add(body, EnemyPreload);
+            enemySpawnPool.Add(Assets.Require<Template>($"New/Enemy/Enemy{kind}"), EnemyPreload);
             enemyData[(Enemy_Type_Enum)kind] = LocalDataService.GetStEnemy(kind);
         }
     }

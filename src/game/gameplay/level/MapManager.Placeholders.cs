@@ -30,20 +30,25 @@ public sealed partial class MapManager
         || candidate.Name is "StartPoint" or "ForceMovingBattlerTrigger" or "TurretGroup"
         || candidate.Parent?.Name is "CommonRoot" or "BossRoot"
         || (candidate.Parent?.Parent?.Name is { } grandparent
-            && (grandparent is "TriggerRoot" or "ForceBattleTrigger" or "ForceMovingBattlerTrigger" || grandparent.Contains("BossSpawn")));
+            && (grandparent is "TriggerRoot" or "ForceBattleTrigger" or "ForceMovingBattlerTrigger"
+                || grandparent.Contains("BossSpawn")));
 
     /// <summary>A road may carry its camera height behind a "_".</summary>
     private static SceneObject Expand(SceneObject placeholder) =>
-        placeholder.Tag != Placeholder.ScriptedTag && placeholder.Name.Contains("road") && placeholder.Name.Split('_') is [var road, _, ..]
+        placeholder.Tag != Placeholder.ScriptedTag && placeholder.Name.Contains("road")
+        && placeholder.Name.Split('_') is [var road, _, ..]
             ? Placeholder.AddPiece(placeholder, road)
             : Placeholder.Expand(placeholder);
+
+    private static Helicopter LandHelicopter(Vector3 position) =>
+        Placeholder.Piece("Helicopter").Instantiate(null, copy => copy.Position = position).Require<Helicopter>();
 
     private void TakeAnchor(SceneObject marker)
     {
         if (marker is { Name: "CameraPos", Parent.Name: "BossRoot" })
             bossCameraPos = marker;
         else if (marker.Name == "EndPoint")
-            endingHelicopter = Placeholder.Piece("Helicopter").Instantiate(null, copy => copy.Position = marker.Position).Require<Helicopter>();
+            endingHelicopter = LandHelicopter(marker.Position);
     }
 
     private void TakePiece(SceneObject placeholder, SceneObject piece)

@@ -24,7 +24,7 @@ public sealed partial class MapManager : Component
     public SceneObject? verticalCameraPos;
     public int LiftCount;
 
-    /// <summary>A height safely under all the ground. A conveyor may run downhill for ever, so there it goes with the hero.</summary>
+    /// <summary>A height safely under all ground. On a conveyor, which may run downhill for ever, it follows the hero.</summary>
     public float LowestBound
     {
         get => movingTerrain != null && Hero.IsPlaced ? Hero.Position.Y - 2 * FallMargin : field;

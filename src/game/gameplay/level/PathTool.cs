@@ -1,7 +1,5 @@
 namespace Tessik.Game.Gameplay;
 
-public enum Resource_Type_Enum { E_Nothing, E_EnemyDestoryEffect, E_Drop1, E_Drop2, E_Drop3, E_Drop4, E_Coin, E_UIEffect }
-
 /// <summary>Resource paths by kind.</summary>
 public static class PathTool
 {

@@ -5,7 +5,7 @@ public sealed partial class PlayerController
     private const float CameraMoveTime = 2;
     private const string UncombinedTag = "Bacthing_Pass";
 
-    /// <summary>Glides to the arena; <paramref name="onCameraMove"/> runs after the glide, or after the entrance dialogue.</summary>
+    /// <summary>Glides to the arena; <paramref name="onCameraMove"/> follows the glide, or the entrance dialogue.</summary>
     public void CameraMoveToBossPosAnim(Action? onCameraMove)
     {
         Idle();

@@ -28,7 +28,8 @@ public sealed partial class PlayerController
         if (damageType == DAMAGE_TYPE_ENUM.damage_type_skill)
         {
             var bonus = stGun_primary.gun == RifleGun ? RifleSkillBonus : 1;
-            return skillDamage = bonus * (gun.AttackDamage / gun.AttackSpeed / 12 * skillRate[Character - 1] * MathF.Pow(map / 10 + 1, 2));
+            var mapFactor = MathF.Pow(map / 10 + 1, 2);
+            return skillDamage = bonus * (gun.AttackDamage / gun.AttackSpeed / 12 * skillRate[Character - 1] * mapFactor);
         }
         if (Rng.Range(0f, 100f) > 100 - (enemyDodge + 10) / (gun.HitRating * 10))
             return 0;

@@ -39,7 +39,8 @@ public sealed partial class PlayerController
     }
 
     private HitBox? GroundRay(float side) =>
-        GeneralFunction.DrawDebugRay(Owner.Position + new Vector3(side, RayLift, 0), Vector3.Down, rayHeight * 0.25f, walkableLayer);
+        GeneralFunction.DrawDebugRay(
+            Owner.Position + new Vector3(side, RayLift, 0), Vector3.Down, rayHeight * 0.25f, walkableLayer);
 
     private void Stand(HitBox ground)
     {
@@ -64,6 +65,7 @@ public sealed partial class PlayerController
         if (road.IndexOf("Lift") >= 0 || road.IndexOf("Big") >= 0)
             return CameraFollow.TargetHeight;
         Span<Range> fields = stackalloc Range[3];
-        return road.Split(fields, '_') > 1 && float.TryParse(road[fields[1]], CultureInfo.InvariantCulture, out var height) ? height : null;
+        return road.Split(fields, '_') > 1
+            && float.TryParse(road[fields[1]], CultureInfo.InvariantCulture, out var height) ? height : null;
     }
 }

@@ -83,7 +83,8 @@ public sealed partial class PlayerController
             return;
         }
         (preReloadTime, var duration) = gun.CurBulletCount > 0 ? (TopUpWait, TopUpTime) : (EmptyWait, FullReloadTime);
-        if (Since(ref primaryWeaponPreReloadStartTime) >= preReloadTime && Refill(gun, ref primaryWeaponReloadStartTime, duration, PrimaryFill))
+        if (Since(ref primaryWeaponPreReloadStartTime) >= preReloadTime
+            && Refill(gun, ref primaryWeaponReloadStartTime, duration, PrimaryFill))
         {
             Hud.UpdatePrimaryWeaponBulletCount(gun.CurBulletCount);
             reload.SetActive(false);

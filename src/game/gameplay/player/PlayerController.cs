@@ -97,7 +97,11 @@ public sealed partial class PlayerController : PlayerControllerBase, ITakeDamage
     {
         if (inputBlock)
             return;
-        InputJoystick(Input.IsHeld(Key.A) ? new(-0.5f, 0) : Input.IsHeld(Key.D) ? new(0.5f, 0) : Input.IsHeld(Key.S) ? new(0, -1) : default);
+        InputJoystick(
+            Input.IsHeld(Key.A) ? new(-0.5f, 0)
+            : Input.IsHeld(Key.D) ? new(0.5f, 0)
+            : Input.IsHeld(Key.S) ? new(0, -1)
+            : Vector2.Zero);
         if (Input.PointerHeld)
             InputAttack();
         else

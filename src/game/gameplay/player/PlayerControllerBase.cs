@@ -1,10 +1,5 @@
 namespace Tessik.Game.Gameplay;
 
-public enum RoleState { idle, running, jumping, skilling, lying, reloading, stunning, talking }
-
-/// <summary>The value is the sign of x.</summary>
-public enum PlayerDirection { left = -1, right = 1 }
-
 /// <summary>What every hero has, in a level or on a menu screen.</summary>
 public class PlayerControllerBase : Component
 {

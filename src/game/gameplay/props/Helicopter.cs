@@ -11,6 +11,7 @@ public class Helicopter : Component
     public PositionTween tp = null!;
     public SceneObject landPoint = null!;
 
+    /// <summary>Flies in to the start point. Not for a template whose "move" clip calls <see cref="BuildEnding"/>.</summary>
     public void BuildOpenning()
     {
         var start = LevelManager.Instance.sceneManager.startPoint.Position;

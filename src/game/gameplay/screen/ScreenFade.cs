@@ -10,6 +10,8 @@ public sealed class ScreenFade : CameraOverlay
     public Material fadeMaterial = new(Shader.Overlay);
     public bool isFading;
 
+    private readonly Wait fadeInstruction = Wait.EndOfFrame;
+
     public override Material? Cover => isFading ? fadeMaterial : null;
 
     public IEnumerator<Wait> FadeIn(Action? onFadeIn = null)
@@ -39,7 +41,7 @@ public sealed class ScreenFade : CameraOverlay
     {
         for (var elapsed = 0f; elapsed < fadeTime;)
         {
-            yield return Wait.EndOfFrame;
+            yield return fadeInstruction;
             elapsed += Clock.DeltaTime;
             fadeMaterial.Color = fadeColor.WithAlpha(float.Lerp(fromAlpha, toAlpha, Maths.Clamp01(elapsed / fadeTime)));
         }

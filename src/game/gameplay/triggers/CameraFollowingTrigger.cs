@@ -3,11 +3,9 @@ namespace Tessik.Game.Gameplay;
 /// <summary>Makes the camera follow the player's exact height, for climbs and long drops.</summary>
 public class CameraFollowingTrigger : Component
 {
-    private const float FollowExactHeight = 1e8f;
-
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.IsPlayer())
-            CameraFollow.Instance.curCameraHeight = FollowExactHeight;
+            CameraFollow.Instance.curCameraHeight = CameraFollow.ExactHeight;
     }
 }

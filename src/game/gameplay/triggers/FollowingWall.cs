@@ -11,8 +11,7 @@ public class FollowingWall : Component
     public float xOffset;
     public float x;
 
-    private bool MayFollow =>
-        followEnable && LevelManager.Instance.GameType is not (Game_Type_Enum.Vertical or Game_Type_Enum.VerticalBoss);
+    private bool MayFollow => followEnable && !LevelManager.Instance.IsVertical;
 
     public void EnableFollowing() => curCollider.Enabled = needFollow = true;
 

@@ -3,8 +3,6 @@ namespace Tessik.Game.Gameplay;
 /// <summary>The end of a level: the closing dialogue, then the helicopter if there is one, then the win.</summary>
 public class TerminalTrigger : Component
 {
-    private const int DialogueAtTerminal = 5;
-
     private bool reached;
 
     protected override void OnTriggerEnter(Collider other)
@@ -19,7 +17,7 @@ public class TerminalTrigger : Component
         PlayerController.curPlayer.inputBlock = true;
         level.maingameUI?.SetActive(false);
 
-        var lines = LocalDataService.GetStTalkingsByMapIdAndPosition(level.MCurrentLevel, DialogueAtTerminal);
+        var lines = level.Dialogue(DialogueMoment.EndPoint);
         if (lines.Count > 0)
             TalkingUIManager.OpenTalkingPanel(lines, Leave);
         else

@@ -33,13 +33,16 @@ public abstract class CharacterBase : Component
     protected virtual RayHit GetSpherecastHit()
     {
         var lift = Owner.Up * airborneThreshold;
-        return Physics.SphereCast(Owner.Position + lift, spherecastRadius, -Owner.Up, out var hit, 2 * airborneThreshold, groundLayers)
+        var reach = 2 * airborneThreshold;
+        return Physics.SphereCast(Owner.Position + lift, spherecastRadius, -Owner.Up, out var hit, reach, groundLayers)
             ? hit
             : new RayHit(null!, Owner.Position - lift, Owner.Up, 0);
     }
 
     protected Vector3 GetGravity() =>
-        gravityTarget == null ? Physics.Gravity : (gravityTarget.Position - Owner.Position).Normalized() * Physics.Gravity.Length();
+        gravityTarget == null
+            ? Physics.Gravity
+            : (gravityTarget.Position - Owner.Position).Normalized() * Physics.Gravity.Length();
 
     /// <summary>The yaw, in degrees, from the body's forward to a world direction.</summary>
     protected float GetAngleFromForward(Vector3 direction)

@@ -99,7 +99,7 @@ public partial class CharacterThirdPerson
         if (!onGround)
             velocity = Maths.Lerp(r.Velocity, (Wanted.move * airSpeed).Across(gravity), Clock.DeltaTime * airControl);
         else if (velocityToGroundTangentWeight > 0)
-            velocity = Maths.Slerp(Quaternion.Identity, Quaternion.FromTo(Owner.Up, normal), velocityToGroundTangentWeight) * velocity;
+            velocity = TiltToGround() * velocity;
 
         if (onGround && Clock.Time > jumpEndTime)
             r.Velocity -= Owner.Up * (stickyForce * Clock.DeltaTime);
@@ -109,6 +109,9 @@ public partial class CharacterThirdPerson
         r.Velocity = velocity.Across(gravity).WithZ(0) + vertical;
         forwardMlp = 1;
     }
+
+    private Quaternion TiltToGround() =>
+        Maths.Slerp(Quaternion.Identity, Quaternion.FromTo(Owner.Up, normal), velocityToGroundTangentWeight);
 
     private void GroundCheck()
     {

@@ -40,7 +40,8 @@ public partial class CharacterThirdPerson
         var from = onGround ? Owner.Position : capsule.Bounds.Center;
         var surface = Physics.Raycast(from, ahead, out var wall, WallReach, wallRunLayers) ? wall.Normal : up;
         wallNormal = Maths.Lerp(wallNormal, surface, Clock.DeltaTime * wallRunRotationSpeed);
-        wallNormal = Quaternion.AngleAxis(MathF.Min(up.AngleTo(wallNormal), wallRunMaxRotationAngle), Vector3.Cross(up, wallNormal)) * up;
+        var lean = MathF.Min(up.AngleTo(wallNormal), wallRunMaxRotationAngle);
+        wallNormal = Quaternion.AngleAxis(lean, Vector3.Cross(up, wallNormal)) * up;
         var leaning = Quaternion.LookRotation(Owner.Forward.Across(wallNormal), wallNormal);
         Owner.Rotation = Maths.Slerp(Quaternion.LookRotation(ahead, up), leaning, wallRunWeight);
     }
