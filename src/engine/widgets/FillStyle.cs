@@ -4,7 +4,6 @@ namespace Tessik.Engine;
 public enum FillStyle
 {
     Rightward,
-    Upward,
 
     /// <summary>Like a clock's hand from twelve, backward, so that a falling fill uncovers clockwise.</summary>
     Radial,

@@ -47,9 +47,5 @@ public class Sprite : Widget, IChecked
             pen.Sliced(image, area, source.NativeSize, source.Border, Shown(area), ink);
     }
 
-    private Rect Shown(Rect area)
-    {
-        var fill = Math.Min(Fill, 1);
-        return area with { Max = area.At(FillStyle == FillStyle.Upward ? new Vector2(1, fill) : new Vector2(fill, 1)) };
-    }
+    private Rect Shown(Rect area) => area with { Max = area.At(new Vector2(Math.Min(Fill, 1), 1)) };
 }

@@ -1,6 +1,6 @@
 namespace Kestrane.Resource;
 
-// Each merge folds the second file into the first. It fails, with a log line, where the toolkit's would raise an error.
+// Each merge folds the second file into the first. One that cannot be done fails with a log line, and does not throw.
 public sealed partial class ResUpdateMgr
 {
     /// <summary>Maps the fourth field of each line to its first.</summary>
