@@ -11,9 +11,12 @@ public sealed class BenchVerb
 {
     private const int CrowdTicks = 3600;
 
-    private static readonly Option<int[]> Maps = new("--map") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
-    private static readonly Option<int> Every = new("--every") { Description = "Draw every n-th tick.", DefaultValueFactory = _ => 4 };
-    private static readonly Option<int> CrowdSize = new("--crowd") { Description = "Keep this many enemies fighting for a minute." };
+    private static readonly Option<int[]> Maps =
+        new("--map") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
+    private static readonly Option<int> Every =
+        new("--every") { Description = "Draw every n-th tick.", DefaultValueFactory = _ => 4 };
+    private static readonly Option<int> CrowdSize =
+        new("--crowd") { Description = "Keep this many enemies fighting for a minute." };
 
     private readonly Darkroom darkroom;
     private readonly ParseResult line;
@@ -37,7 +40,8 @@ public sealed class BenchVerb
 
     private int Run()
     {
-        new Measurement(darkroom, warmup, drawEvery: 1).RunUntil(() => Scenes.ActiveName != GameRun.FirstScene && Clock.Frame % 60 == 0);
+        new Measurement(darkroom, warmup, drawEvery: 1)
+            .RunUntil(() => Scenes.ActiveName != GameRun.FirstScene && Clock.Frame % 60 == 0);
         return line.GetRequiredValue(Maps).Count(map => !Measure(map)) == 0 ? 0 : 1;
     }
 

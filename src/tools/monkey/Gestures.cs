@@ -11,7 +11,8 @@ public sealed class Gestures(Random random, Action tick)
     /// <summary>The buttons that a click would reach now, but for the one that quits the game.</summary>
     public static IEnumerable<Button> OpenButtons(Random order)
     {
-        var buttons = Scenes.FindComponents<Button>().Where(button => button.IsActive && !Calls(button, nameof(QuitQuestion.Quit)));
+        var buttons = Scenes.FindComponents<Button>()
+            .Where(button => button.IsActive && !Calls(button, nameof(QuitQuestion.Quit)));
         return buttons.OrderBy(_ => order.Next()).Where(button => PointerDriver.CanReach(button.Require<Widget>()));
     }
 
@@ -59,7 +60,8 @@ public sealed class Gestures(Random random, Action tick)
     public bool Press(params string[] handlers)
     {
         var open = OpenButtons(random).ToList();
-        if (handlers.Select(handler => open.Find(button => Calls(button, handler))).OfType<Button>().FirstOrDefault() is not { } found)
+        var candidates = handlers.Select(handler => open.Find(button => Calls(button, handler))).OfType<Button>();
+        if (candidates.FirstOrDefault() is not { } found)
             return false;
         pointer.ClickAt(found.Require<Widget>().ScreenBounds.Center);
         return true;
@@ -69,7 +71,8 @@ public sealed class Gestures(Random random, Action tick)
     public Vector2 AnyButton()
     {
         var skipped = random.Next(8) == 0 ? null : UIManager.currentCommonPanel;
-        var button = OpenButtons(random).FirstOrDefault(open => skipped == null || open.Owner.GetInParent<GameCtrlBase>() != skipped);
+        var button = OpenButtons(random)
+            .FirstOrDefault(open => skipped == null || open.Owner.GetInParent<GameCtrlBase>() != skipped);
         return button?.Require<Widget>().ScreenBounds.Center ?? AnyPoint();
     }
 

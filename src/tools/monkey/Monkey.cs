@@ -40,7 +40,9 @@ public sealed partial class Monkey
     private static bool DeadEnd(string what)
     {
         var hero = PlayerController.curPlayer;
-        var battle = hero.Exists() ? $" {LevelManager.Instance.GameState}, {hero.roleState} at {hero.Owner.Position.XY():0.0}," : "";
+        var battle = hero.Exists()
+            ? $" {LevelManager.Instance.GameState}, {hero.roleState} at {hero.Owner.Position.XY():0.0},"
+            : "";
         Log.Error($"Dead end in {Scenes.ActiveName}:{battle} time scale {Clock.Scale}: {what}");
         return false;
     }
@@ -71,7 +73,8 @@ public sealed partial class Monkey
         }
         catch (InvalidOperationException unreachable)
         {
-            return DeadEnd($"{unreachable.Message} Open: {string.Join(", ", Gestures.OpenButtons(random).Select(button => button.Name))}");
+            var open = string.Join(", ", Gestures.OpenButtons(random).Select(button => button.Name));
+            return DeadEnd($"{unreachable.Message} Open: {open}");
         }
         pointer.Wait(2);
         return true;

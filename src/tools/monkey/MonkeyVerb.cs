@@ -44,7 +44,8 @@ public static class MonkeyVerb
             if (!monkey.Visit(map))
                 Runtime.Start(options);
         }
-        Console.WriteLine(JsonLine.Of(new { Minutes = monkey.Ticks / Clock.TicksPerSecond / 60, Errors = errors, monkey.Pranks }));
+        Console.WriteLine(JsonLine.Of(
+            new { Minutes = monkey.Ticks / Clock.TicksPerSecond / 60, Errors = errors, monkey.Pranks }));
         return errors == 0 ? 0 : 1;
     }
 }

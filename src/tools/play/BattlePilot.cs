@@ -1,6 +1,8 @@
 namespace Tessik.Tools;
 
-/// <summary>Fights one level with the keyboard. It reads the scene as a player reads the screen, and writes nothing but keys.</summary>
+/// <summary>
+/// Fights one level with the keyboard. It reads the scene as a player reads the screen, and writes nothing but keys.
+/// </summary>
 internal sealed class BattlePilot
 {
     private const int ThinkEvery = 3;
@@ -28,7 +30,8 @@ internal sealed class BattlePilot
         legs.Stop();
     }
 
-    public override string ToString() => $"{errand?.Kind} {errand?.Subject.Name} ({errand?.Hp} hp) at {errand?.Place.Center:0.0}, cost {legs.Remaining:0.0}";
+    public override string ToString() =>
+        $"{errand?.Kind} {errand?.Subject.Name} ({errand?.Hp} hp) at {errand?.Place.Center:0.0}, cost {legs.Remaining:0.0}";
 
     /// <summary>Sets the keys for the next tick.</summary>
     public void Tick()
@@ -67,7 +70,9 @@ internal sealed class BattlePilot
         legs.Plan(footholds!, isStuck ? 0.15f : 1);
     }
 
-    /// <summary>Takes the first errand within reach; failing that, gets as near as it can to the first one that is needed.</summary>
+    /// <summary>
+    /// Takes the first errand within reach; failing that, gets as near as it can to the first one that is needed.
+    /// </summary>
     private void ChooseErrand(Footholds ways)
     {
         var feet = hero.Owner.Position.XY();
@@ -98,9 +103,11 @@ internal sealed class BattlePilot
     {
         var isFacing = toward * (int)hero.curDirection > 0;
         var distance = MathF.Abs(toward);
-        var isBigFight = errand is { Subject: BossAIData } || LevelManager.Instance.enemies.Count(enemy => enemy.distance < 6) >= 2;
+        var isBigFight = errand is { Subject: BossAIData }
+            || LevelManager.Instance.enemies.Count(enemy => enemy.distance < 6) >= 2;
         var isAimed = hero.target != null && isFacing && hero.m_ColliderButtom;
-        Hands.Current.SetKey(Key.J, hero.target != null || (isFacing && distance < 8 && errand is { Kind: Errand.Kinds.ShootLevel }));
+        var isLinedUp = isFacing && distance < 8 && errand is { Kind: Errand.Kinds.ShootLevel };
+        Hands.Current.SetKey(Key.J, hero.target != null || isLinedUp);
         Hands.Current.SetKey(Key.L, isAimed && !hero.grenadeBlock && distance is > 3 and < 7 && ticks % 2 == 0);
         Hands.Current.SetKey(Key.I, isAimed && !hero.skillBlock && isBigFight && distance < 5 && ticks % 2 == 1);
     }

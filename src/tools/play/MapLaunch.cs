@@ -11,7 +11,8 @@ public static class MapLaunch
 
     public static string SceneOf(int map) => $"scene_map_{map:00}";
 
-    public static int? MapOf(string scene) => Enumerable.Range(1, LastMap).Cast<int?>().FirstOrDefault(map => SceneOf(map!.Value) == scene);
+    public static int? MapOf(string scene) =>
+        Enumerable.Range(1, LastMap).Cast<int?>().FirstOrDefault(map => SceneOf(map!.Value) == scene);
 
     public static void Open(int map, int? hero = null)
     {
@@ -37,12 +38,15 @@ public static class MapLaunch
             LocalDataService.InsertDyMap(new DyMap { id = map });
     }
 
-    /// <summary>Turns a first save into that of a player who has reached <paramref name="map"/> and spent what the maps gave.</summary>
+    /// <summary>
+    /// Turns a first save into that of a player who has reached <paramref name="map"/> and spent what the maps gave.
+    /// </summary>
     public static void GiveGearFor(int map)
     {
         var loadout = LocalDataService.GetDyRoleByStId(MyTools.LoadoutRole);
         var quality = (map - 1) / MapsPerQuality;
-        foreach (var (slot, design) in new[] { (loadout.primarygun_id, RifleOfFirstQuality), (loadout.assistantgun_id, ShotgunOfFirstQuality) })
+        var guns = new[] { (loadout.primarygun_id, RifleOfFirstQuality), (loadout.assistantgun_id, ShotgunOfFirstQuality) };
+        foreach (var (slot, design) in guns)
         {
             if (LocalDataService.GetDyGunById(slot) is not { } gun)
                 continue;

@@ -1,6 +1,8 @@
 namespace Tessik.Tools;
 
-/// <summary>Plays the open map to its result screen with a player's means: keys for the fight, the pointer for the panels.</summary>
+/// <summary>
+/// Plays the open map to its result screen with a player's means: keys for the fight, the pointer for the panels.
+/// </summary>
 public sealed class MapPlay : IDisposable
 {
     private const float TimeLimit = 420;
@@ -88,7 +90,8 @@ public sealed class MapPlay : IDisposable
         tick();
         tally.Observe();
         if (Clock.Frame % 30 == 0 && PlayerController.curPlayer is { Data: { } data } hero)
-            Trace?.Invoke($"{Clock.UnscaledTime - openedAt,6:0.0} {level.GameState} {hero.Owner.Position.XY():0.0} hp {data.Hp} {pilot}");
+            Trace?.Invoke(
+                $"{Clock.UnscaledTime - openedAt,6:0.0} {level.GameState} {hero.Owner.Position.XY():0.0} hp {data.Hp} {pilot}");
     }
 
     private void CountErrors(LogLevel kind, string text) => Errors += kind == LogLevel.Error ? 1 : 0;

@@ -6,19 +6,25 @@ namespace Tessik.Tools;
 /// <summary>Lets the pilot play without a window, as fast as it can, and prints one line for each map.</summary>
 public static class PlayVerb
 {
-    private static readonly Option<int[]> Maps = new("--map") { Description = "The maps to play, each by itself.", AllowMultipleArgumentsPerToken = true };
+    private static readonly Option<int[]> Maps =
+        new("--map") { Description = "The maps to play, each by itself.", AllowMultipleArgumentsPerToken = true };
     private static readonly Option<bool> Campaign = new("--campaign") { Description = "Play every map in turn, by the menus." };
-    private static readonly Option<int[]> Seeds = new("--seed") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
+    private static readonly Option<int[]> Seeds =
+        new("--seed") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
     private static readonly Option<int?> Hero = new("--hero") { Description = "The hero, 1 to 6." };
-    private static readonly Option<string?> Data = new("--data") { Description = "A save folder to play on, with the gear that it holds." };
-    private static readonly Option<int?> Gear = new("--gear") { Description = "Use the gear of this map instead; 1 is the first save's." };
+    private static readonly Option<string?> Data =
+        new("--data") { Description = "A save folder to play on, with the gear that it holds." };
+    private static readonly Option<int?> Gear =
+        new("--gear") { Description = "Use the gear of this map instead; 1 is the first save's." };
     private static readonly Option<int> Revives = new("--revives") { DefaultValueFactory = _ => 2 };
     private static readonly Option<bool> Idle = new("--idle") { Description = "Press nothing." };
-    private static readonly Option<bool> Trace = new("--trace") { Description = "Print where the hero is and what the pilot wants." };
+    private static readonly Option<bool> Trace =
+        new("--trace") { Description = "Print where the hero is and what the pilot wants." };
 
     public static Command Create()
     {
-        var command = new Command("play", "Let the pilot play.") { Maps, Campaign, Seeds, Hero, Data, Gear, Revives, Idle, Trace };
+        var command =
+            new Command("play", "Let the pilot play.") { Maps, Campaign, Seeds, Hero, Data, Gear, Revives, Idle, Trace };
         command.SetAction(line =>
         {
             ConsoleLog.Attach();

@@ -38,7 +38,8 @@ internal sealed class Tally
 
     private void Mix(SceneObject body, int hp)
     {
-        foreach (var word in (ReadOnlySpan<int>)[BitConverter.SingleToInt32Bits(body.Position.X), BitConverter.SingleToInt32Bits(body.Position.Y), hp])
+        var (x, y) = (BitConverter.SingleToInt32Bits(body.Position.X), BitConverter.SingleToInt32Bits(body.Position.Y));
+        foreach (var word in (ReadOnlySpan<int>)[x, y, hp])
             Hash = (Hash ^ (uint)word) * HashPrime;
     }
 }

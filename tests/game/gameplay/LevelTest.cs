@@ -9,12 +9,15 @@ public abstract class LevelTest : EngineTest
 
     protected static PlayerController Hero => PlayerController.curPlayer;
 
-    /// <summary>Opens a level made of <paramref name="pieces"/> (items of a YAML list) and runs it until the battle begins.</summary>
+    /// <summary>
+    /// Opens a level made of <paramref name="pieces"/> (items of a YAML list) and runs it until the battle begins.
+    /// </summary>
     /// <param name="map">Whose row of the map table applies: its kind, boss, numbers and dialogue.</param>
     /// <param name="arguments">Further arguments of the level part, such as "start: [5, 0]".</param>
     protected void OpenLevel(string pieces = Floor, int map = 3, int hero = 1, int seed = 1, string arguments = "")
     {
-        AddFile($"scenes/scene_map_{map:00}.yaml", $"{{use: level/Level, pieces: [{pieces.ReplaceLineEndings(" ")}], {arguments}}}");
+        AddFile($"scenes/scene_map_{map:00}.yaml",
+            $"{{use: level/Level, pieces: [{pieces.ReplaceLineEndings(" ")}], {arguments}}}");
         OpenMap(map, hero, seed);
     }
 

@@ -23,8 +23,10 @@ public class FallZoneTests : LevelTest
 
     [Theory]
     [InlineData("{use: level/Pit, at: [10, 0], w: 2}", "no fall zone")]
-    [InlineData("{use: level/Pit, at: [10, 0], w: 6, revive: [2, 0]}, {use: level/SinkingBrick, at: [12, 0]}", "no lasting ground")]
-    [InlineData("{use: level/Pit, at: [10, 0], w: 6, revive: [-6, .1]}, {use: level/Bound, at: [9, 0], wall: -3}", "beyond a wall")]
+    [InlineData(
+        "{use: level/Pit, at: [10, 0], w: 6, revive: [2, 0]}, {use: level/SinkingBrick, at: [12, 0]}", "no lasting ground")]
+    [InlineData(
+        "{use: level/Pit, at: [10, 0], w: 6, revive: [-6, .1]}, {use: level/Bound, at: [9, 0], wall: -3}", "beyond a wall")]
     public void AFaultyGapIsFound(string gap, string fault)
     {
         OpenLevel($$"""{use: level/Ground, at: [-20, 0], w: 30}, {{gap}}, {use: level/Ground, at: [16, 0], w: 90}""");

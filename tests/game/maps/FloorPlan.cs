@@ -1,6 +1,8 @@
 namespace Tessik.Tests.Maps;
 
-/// <summary>The lasting ground and the fall zones of the open map. Lifts, bricks and whatever can be shot away are left out.</summary>
+/// <summary>
+/// The lasting ground and the fall zones of the open map. Lifts, bricks and whatever can be shot away are left out.
+/// </summary>
 internal sealed class FloorPlan
 {
     private const float Cell = 0.25f, Headroom = 6, LongestDrop = 1;
@@ -21,13 +23,16 @@ internal sealed class FloorPlan
         }
     }
 
-    /// <summary>Floods the map from its start as a hero who could fly, and gives a place where that gets under everything.</summary>
+    /// <summary>
+    /// Floods the map from its start as a hero who could fly, and gives a place where that gets under everything.
+    /// </summary>
     public Vector2? FindLeak()
     {
         var map = LevelManager.Instance.sceneManager;
         var ground = solids.Concat(decks).Concat(fallZones).Where(box => box.Size.Y < 100).ToList();
         var (bottom, top) = (ground.Min(box => box.Min.Y) - hero.originalHeight, ground.Max(box => box.Max.Y) + Headroom);
-        var right = (map.bossRoot?.Descendants().FirstOrDefault(item => item.Name == "RightBossAirWall") ?? map.rightAirWall).Position.X;
+        var right = (map.bossRoot?.Descendants().FirstOrDefault(item => item.Name == "RightBossAirWall")
+            ?? map.rightAirWall).Position.X;
         var start = map.startPoint.Position.XY() + new Vector2(0, 2 * Cell);
         var seen = new HashSet<Vector2> { default };
         var open = new Queue<Vector2>(seen);

@@ -16,7 +16,10 @@ public class PilotTests : LevelTest
     [InlineData("{use: level/Ground, at: [10, 0], w: 16}, {use: level/Core, at: [18, 0]}", 26, 0)]
     public void ThePilotGetsPastWithoutDying(string obstacle, int x, int y)
     {
-        OpenLevel($$"""{{Shore}}, {{obstacle}}, {use: level/Ground, at: [{{x}}, {{y}}], w: 20, h: 30}, {use: level/Terminal, at: [{{x + 8}}, {{y}}]}""");
+        OpenLevel($$"""
+            {{Shore}}, {{obstacle}},
+            {use: level/Ground, at: [{{x}}, {{y}}], w: 20, h: 30}, {use: level/Terminal, at: [{{x + 8}}, {{y}}]}
+            """);
         var trace = new List<string>();
         using var play = new MapPlay(Runtime.Tick) { Trace = trace.Add, Revives = 0 };
         Assert.True(play.Finish() is { Won: true, Seconds: < 40 }, string.Join('\n', trace.Take(30)));

@@ -1,6 +1,8 @@
 namespace Tessik.Tools;
 
-/// <summary>What the hero takes into a map: the primary gun's design and level, the equipment's levels, and the money left.</summary>
+/// <summary>
+/// What the hero takes into a map: the primary gun's design and level, the equipment's levels, and the money left.
+/// </summary>
 public sealed record Gear(int Gun, int GunLevel, int[] Equipment, int Coins, int Diamonds)
 {
     public static Gear OfSave()

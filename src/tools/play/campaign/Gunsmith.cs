@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tessik.Tools;
 
-/// <summary>Assembles and equips better guns of the kinds that the hero carries, sweeping for the parts that are missing.</summary>
+/// <summary>
+/// Assembles and equips better guns of the kinds that the hero carries, sweeping for the parts that are missing.
+/// </summary>
 internal sealed class Gunsmith(Menus menus)
 {
     private const int PrimarySlot = 1, AssistantSlot = 2;
@@ -22,7 +24,8 @@ internal sealed class Gunsmith(Menus menus)
 
     /// <summary>The latest map that has been won and drops the part.</summary>
     private static StMap? SourceOf(int part) => LocalDataService.GetAllStMaps().LastOrDefault(map =>
-        MapDrop.TextsOf(map).Any(drop => MapDrop.Parse(drop)?.Id == part) && LocalDataService.GetDyMapById(map.id) is { star: > 0 });
+        MapDrop.TextsOf(map).Any(drop => MapDrop.Parse(drop)?.Id == part)
+            && LocalDataService.GetDyMapById(map.id) is { star: > 0 });
 
     private void Improve(int slot, int carriedId, int diamondsKept)
     {

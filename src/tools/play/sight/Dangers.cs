@@ -1,17 +1,5 @@
 namespace Tessik.Tools;
 
-/// <summary>Something that hurts, and where it will be if it goes on as it is going.</summary>
-internal readonly record struct Danger(Bounds Bounds, Vector3 Velocity, float Fall, float Weight)
-{
-    /// <summary>Null while it is in front of the hero's plane or behind it.</summary>
-    public Area? At(int tick)
-    {
-        var seconds = tick * Clock.Step;
-        var travel = Velocity * seconds + Vector3.Up * (Fall * seconds * seconds / 2);
-        return Bounds.Min.Z + travel.Z < 0.4f && Bounds.Max.Z + travel.Z > -0.4f ? Area.Of(Bounds).Moved(travel.XY()) : null;
-    }
-}
-
 /// <summary>Follows shots, blasts, bodies and warning signs. Like a player, it needs a moment to notice a new one.</summary>
 internal sealed class Dangers
 {
@@ -36,7 +24,8 @@ internal sealed class Dangers
         foreach (var sign in LevelManager.Instance.enemySpawnPool.Owner.Children.Concat(Scenes.Roots))
         {
             if (sign.IsActive && sign.Name.Contains("Warning"))
-                Follow(sign, Bounds.Around(sign.Position.WithZ(0), new Vector3(2.2f * MathF.Abs(sign.WorldScale.X), 3, 1)), 1, hero);
+                Follow(
+                    sign, Bounds.Around(sign.Position.WithZ(0), new Vector3(2.2f * MathF.Abs(sign.WorldScale.X), 3, 1)), 1, hero);
         }
     }
 

@@ -3,7 +3,8 @@ namespace Tessik.Tools;
 /// <summary>Learns a lift's round trip by watching it, as a player does.</summary>
 internal sealed class LiftWatch(Lift lift)
 {
-    private readonly Vector2?[] seen = new Vector2?[(int)MathF.Round(2 * lift.platform.Require<PathTween>().Duration * Clock.TicksPerSecond)];
+    private readonly Vector2?[] seen =
+        new Vector2?[(int)MathF.Round(2 * lift.platform.Require<PathTween>().Duration * Clock.TicksPerSecond)];
     private Vector2 position;
     private int phase;
 
@@ -13,7 +14,8 @@ internal sealed class LiftWatch(Lift lift)
     public IEnumerable<Vector2> Stops => lift.tweenPath.Points.Zip(lift.tweenPath.Points.Skip(1)).SelectMany(leg =>
     {
         var steps = (int)MathF.Ceiling(Vector3.Distance(leg.First, leg.Second) / 1.5f);
-        return Enumerable.Range(0, steps + 1).Select(step => Vector3.Lerp(leg.First, leg.Second, (float)step / steps).XY() - position);
+        return Enumerable.Range(0, steps + 1)
+            .Select(step => Vector3.Lerp(leg.First, leg.Second, (float)step / steps).XY() - position);
     });
 
     public void Watch()

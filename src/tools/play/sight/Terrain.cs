@@ -5,7 +5,8 @@ internal sealed class Terrain
 {
     private readonly Dictionary<Collider, Slab> known = [];
     private readonly List<LiftWatch> lifts = [.. Scenes.FindComponents<Lift>().Select(lift => new LiftWatch(lift))];
-    private readonly List<BrickWatch> brickRows = [.. Scenes.FindComponents<DisappearedBrickQueue>().Select(row => new BrickWatch(row))];
+    private readonly List<BrickWatch> brickRows =
+        [.. Scenes.FindComponents<DisappearedBrickQueue>().Select(row => new BrickWatch(row))];
     private readonly HashSet<Collider> oneWay = [.. Scenes.FindComponents<Road>().Select(road => road.curCollider)];
 
     public List<Slab> Slabs { get; } = [];
@@ -56,7 +57,9 @@ internal sealed class Terrain
         Lift = lifts.Find(lift => lift.Deck == collider),
         IsLasting = collider.Get<FollowingWall>() == null
             && (collider.Body is not { IsKinematic: false } || collider.Owner.GetInParent<SinkableBrick>() != null),
-        Slope = collider is BoxCollider && collider.Owner.Right is { X: > 0.8f, Y: > 0.01f or < -0.01f } along ? along.Y / along.X : 0,
+        Slope = collider is BoxCollider && collider.Owner.Right is { X: > 0.8f, Y: > 0.01f or < -0.01f } along
+            ? along.Y / along.X
+            : 0,
     };
 
     private void Update(Slab slab)

@@ -41,7 +41,8 @@ internal sealed class Errands(PlayerController hero)
     private static IEnumerable<Errand> Boss()
     {
         if (Level.boss is { isDead: false } boss && boss.Exists())
-            yield return new Errand(Errand.Kinds.Shoot, boss, Spot(boss.Require<BossAIBase>().canBeAttackedPositions[^1]), true, boss.Data.Hp);
+            yield return new Errand(
+                Errand.Kinds.Shoot, boss, Spot(boss.Require<BossAIBase>().canBeAttackedPositions[^1]), true, boss.Data.Hp);
     }
 
     private static IEnumerable<Errand> Exit()
@@ -75,7 +76,8 @@ internal sealed class Errands(PlayerController hero)
     private IEnumerable<Errand> Cores(float within) =>
         from core in cores
         where core.Exists() && core.data.hp > 0 && IsNear(core.Owner, within, within)
-        select new Errand(Errand.Kinds.ShootLevel, core, Area.Of(core.Owner.GetInChildren<Collider>()!.Bounds), true, core.data.hp);
+        select new Errand(
+            Errand.Kinds.ShootLevel, core, Area.Of(core.Owner.GetInChildren<Collider>()!.Bounds), true, core.data.hp);
 
     private IEnumerable<Errand> Pickups() =>
         from pickup in pickups

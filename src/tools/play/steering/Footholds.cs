@@ -1,6 +1,8 @@
 namespace Tessik.Tools;
 
-/// <summary>Points to stand on and the walks, jumps and rides between them; tells how far each is from where the pilot wants to be.</summary>
+/// <summary>
+/// Points to stand on and the walks, jumps and rides between them; tells how far each is from where the pilot wants to be.
+/// </summary>
 internal sealed class Footholds
 {
     /// <summary>The cost of a point from which the goal cannot be reached starts here.</summary>
@@ -27,7 +29,8 @@ internal sealed class Footholds
         bySlab = points.ToLookup(point => point.Slab);
         foreach (var to in points)
         {
-            var near = lasting.FindAll(slab => slab.Lift == null && slab.Area.Grown(LongestJump + 1).Overlaps(hero.BodyAt(to.Feet)));
+            var near =
+                lasting.FindAll(slab => slab.Lift == null && slab.Area.Grown(LongestJump + 1).Overlaps(hero.BodyAt(to.Feet)));
             foreach (var from in points)
             {
                 if (from != to && CostBetween(from, to, near) is { } cost)
@@ -61,7 +64,9 @@ internal sealed class Footholds
         }
     }
 
-    /// <summary>The cost left for a hero who stands there. Anywhere on a lift is as good as its best stop, the middle a bit better.</summary>
+    /// <summary>
+    /// The cost left for a hero who stands there. Anywhere on a lift is as good as its best stop, the middle a bit better.
+    /// </summary>
     public float CostAt(Slab ground, Vector2 feet, int tick)
     {
         var best = 3 * CutOff;
@@ -155,7 +160,9 @@ internal sealed class Footholds
     {
         var apex = MathF.Max(from.Feet.Y, to.Feet.Y) + clearance;
         var (launch, arrival) = (hero.BodyAt(from.Feet with { Y = apex }), hero.BodyAt(to.Feet with { Y = apex }));
-        var (up, across, down) = (launch.Including(hero.BodyAt(from.Feet)), launch.Including(arrival), arrival.Including(hero.BodyAt(to.Feet)));
+        var up = launch.Including(hero.BodyAt(from.Feet));
+        var across = launch.Including(arrival);
+        var down = arrival.Including(hero.BodyAt(to.Feet));
         foreach (var slab in near)
         {
             var blocks = slab.IsOneWay
@@ -171,7 +178,8 @@ internal sealed class Footholds
     private bool Overhangs(Slab slab, Vector2 feet, float apex)
     {
         var spare = hero.Radius + Spacing * 0.75f;
-        return slab.Area.Bottom > feet.Y + hero.Height && slab.Area.Overlaps(new Area(feet.X - spare, feet.Y, feet.X + spare, apex));
+        return slab.Area.Bottom > feet.Y + hero.Height
+            && slab.Area.Overlaps(new Area(feet.X - spare, feet.Y, feet.X + spare, apex));
     }
 
     private sealed class Point(Slab slab, Vector2 feet)

@@ -33,6 +33,8 @@ internal sealed class HeroBuild(PlayerController hero)
     public float Reach(float rise)
     {
         var spare = (JumpSpeed * JumpSpeed + SecondJumpSpeed * SecondJumpSpeed) / (2 * Gravity) - rise;
-        return spare < 0.25f ? -1 : 0.92f * AirSpeed * ((JumpSpeed + SecondJumpSpeed) / Gravity + MathF.Sqrt(2 * spare / Gravity));
+        return spare < 0.25f
+            ? -1
+            : 0.92f * AirSpeed * ((JumpSpeed + SecondJumpSpeed) / Gravity + MathF.Sqrt(2 * spare / Gravity));
     }
 }

@@ -1,11 +1,15 @@
 namespace Tessik.Tools;
 
-/// <summary>What the pilot does with the direction, crouch and jump keys over the next second or so. Times are ticks from now.</summary>
-internal readonly record struct Move(int Direction, int From, int Until, int Jump = Move.Never, int SecondJump = Move.Never, bool Crouch = false)
+/// <summary>
+/// What the pilot does with the direction, crouch and jump keys over the next second or so. Times are ticks from now.
+/// </summary>
+internal readonly record struct Move(
+    int Direction, int From, int Until, int Jump = Move.Never, int SecondJump = Move.Never, bool Crouch = false)
 {
     public const int Never = -1;
 
-    public static readonly Move[] OnGround = [.. Repertoire([(Never, Never), (0, Never), (0, 15), (0, 27), (0, 42)]), new(0, 0, 0, Crouch: true)];
+    public static readonly Move[] OnGround =
+        [.. Repertoire([(Never, Never), (0, Never), (0, 15), (0, 27), (0, 42)]), new(0, 0, 0, Crouch: true)];
     public static readonly Move[] InAir = [.. Repertoire([(Never, Never)])];
     public static readonly Move[] InAirWithJump = [.. Repertoire([(Never, Never), (Never, 1), (Never, 12), (Never, 27)])];
 

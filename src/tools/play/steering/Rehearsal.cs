@@ -1,6 +1,8 @@
 namespace Tessik.Tools;
 
-/// <summary>Plays a move through in the mind, with a simple model of the motor, to see where it ends and what it runs into.</summary>
+/// <summary>
+/// Plays a move through in the mind, with a simple model of the motor, to see where it ends and what it runs into.
+/// </summary>
 internal sealed class Rehearsal(HeroBuild hero)
 {
     public const int DangerStride = 2;
@@ -33,7 +35,8 @@ internal sealed class Rehearsal(HeroBuild hero)
         .MinBy(slab => MathF.Abs(Math.Clamp(at.X, slab.Area.Left, slab.Area.Right) - at.X) - slab.TopAt(at.X, slab.Area));
 
     /// <summary>Where the move leaves the hero standing, and when; null when it ends in a fall.</summary>
-    public (Slab Ground, Vector2 Feet, int Tick)? Play(Move move, Vector2 start, Vector2 startVelocity, Slab? startGround, List<Area> pits)
+    public (Slab Ground, Vector2 Feet, int Tick)? Play(
+        Move move, Vector2 start, Vector2 startVelocity, Slab? startGround, List<Area> pits)
     {
         (feet, velocity, ground) = (start, startVelocity, startGround);
         Gather();
@@ -73,7 +76,8 @@ internal sealed class Rehearsal(HeroBuild hero)
     {
         var direction = move.DirectionAt(tick);
         if (ground != null ? tick == move.Jump : tick == move.SecondJump)
-            (velocity, ground) = (new Vector2(direction * hero.AirSpeed, ground != null ? hero.JumpSpeed : hero.SecondJumpSpeed), null);
+            (velocity, ground) =
+                (new Vector2(direction * hero.AirSpeed, ground != null ? hero.JumpSpeed : hero.SecondJumpSpeed), null);
         velocity.X = ground != null
             ? float.Lerp(velocity.X, direction * (move.Crouch ? HeroBuild.CreepSpeed : HeroBuild.RunSpeed), GroundResponse)
             : float.Lerp(velocity.X, direction * hero.AirSpeed, hero.AirControl * Clock.Step);
@@ -116,7 +120,8 @@ internal sealed class Rehearsal(HeroBuild hero)
             }
             var margin = wasOn != null ? -0.05f : LandingMargin;
             var top = slab.TopAt(feet.X, area);
-            var isLevel = top <= before + (wasOn != null ? HeroBuild.StepHeight : 0.1f) && top >= after - (wasOn != null ? 0.2f : 0);
+            var isLevel = top <= before + (wasOn != null ? HeroBuild.StepHeight : 0.1f)
+                && top >= after - (wasOn != null ? 0.2f : 0);
             if (isLevel && feet.X >= area.Left + margin && feet.X <= area.Right - margin && (ground == null || top > feet.Y))
                 (feet.Y, ground) = (top, slab);
             else if (isLevel && wasOn == null && ground == null && HasNeighbour(slab, top, tick))

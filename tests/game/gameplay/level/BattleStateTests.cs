@@ -114,7 +114,8 @@ public class BattleStateTests : LevelTest
     [Fact]
     public void TheCheckFindsMisnamedPlaceholdersAndMarkers()
     {
-        AddFile("scenes/faulty.yaml", "{use: level/Level, pieces: [{name: Termnal, tag: Untagged}, {name: Enemy3_2_5}, {name: Enemy10_1}]}");
+        AddFile("scenes/faulty.yaml",
+            "{use: level/Level, pieces: [{name: Termnal, tag: Untagged}, {name: Enemy3_2_5}, {name: Enemy10_1}]}");
         var report = new ContentReport();
         report.CheckLibrary(Assets.Library, path => path == "faulty");
         string[] expected = ["names no piece", "needs a child", "needs a behaviour", "names no enemy"];
