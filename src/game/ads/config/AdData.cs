@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using VexaType;
 
 namespace Vexa;
@@ -44,28 +43,3 @@ public class AdData : Asset
     /// <summary>Completes the unit once its fields have been read.</summary>
     public virtual void Prepare() { }
 }
-
-/// <summary>A unit that belongs to one store, and that numbers itself when no number is configured.</summary>
-public abstract class ChannelAdData(Channel store) : AdData
-{
-    public override void Prepare()
-    {
-        channel = store;
-        if (param == 0)
-            param = Math.Abs(RuntimeHelpers.GetHashCode(this));
-    }
-}
-
-public sealed class OPPOData() : ChannelAdData(Channel.OPPO);
-
-public sealed class VIVOData() : ChannelAdData(Channel.VIVO);
-
-public sealed class XMData() : ChannelAdData(Channel.XIAOMI);
-
-public sealed class HWData() : ChannelAdData(Channel.HUAWEI);
-
-public sealed class TOPONData() : ChannelAdData(Channel.TOPON);
-
-public sealed class P_233Data() : ChannelAdData(Channel.P_233);
-
-public sealed class P_4399Data() : ChannelAdData(Channel.P_4399);

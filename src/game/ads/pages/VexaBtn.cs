@@ -2,6 +2,7 @@ using VexaType;
 
 namespace Vexa;
 
+/// <summary>What a button does. An accompanying one requests its ad whenever it is shown.</summary>
 public enum BtnType { AGE, PRIVACY, AD_CLICK_EVENT, ACCOMPANYING, MORE_GAME }
 
 /// <summary>Whether a button is a widget, or a thing in the world that is clicked through its collider.</summary>

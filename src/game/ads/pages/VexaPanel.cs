@@ -58,17 +58,3 @@ public abstract class VexaPanel : Component
             panel.Owner.LocalScale = new Vector3(scale, scale, 1);
     }
 }
-
-/// <summary>The privacy policy, which scrolls.</summary>
-public sealed class VexaPrivacyPolicy : VexaPanel
-{
-    public Widget maskView = null!;
-
-    protected override Widget TextArea => maskView;
-}
-
-/// <summary>The age-rating notice.</summary>
-public sealed class VexaAgeAppropriate : VexaPanel
-{
-    protected override Widget TextArea => content;
-}

@@ -1,5 +1,6 @@
 namespace Vexa;
 
+/// <summary>The colour of a store page's text.</summary>
 public enum VexaWordColor { BLACK, WHITE }
 
 /// <summary>A store page's text and artwork for one channel.</summary>

@@ -1,5 +1,6 @@
 namespace Tessik.Game.UI;
 
+// The panel that describes the selected gun or part.
 public sealed partial class StoreUIManager
 {
     /// <summary>Slides the detail panel in at the first selection.</summary>

@@ -6,7 +6,7 @@ public sealed class LevelUpEffectCtrl : GameCtrlBase
     private const float Seconds = 0.75f;
 
     public static SceneObject ShowLevelUpEffect(SceneObject parent) =>
-        Open<LevelUpEffectCtrl>("UIPrefabs/MainGame/LevelUpEffect", parent).Owner;
+        Open<LevelUpEffectCtrl>(BattleScreens.Folder + "LevelUpEffect", parent).Owner;
 
     public override void Init()
     {

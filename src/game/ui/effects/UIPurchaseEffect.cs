@@ -10,7 +10,7 @@ public sealed class UIPurchaseEffect : GameCtrlBase
     public int id;
 
     public static UIPurchaseEffect ShowUIPurchaseEffect(ItemType itemType, int id) => Open<UIPurchaseEffect>(
-        UIEffectManager.Folder + "Effect_PurchaseSuccess", FindRoot(UIEffectManager.PopupParentName),
+        UIEffectManager.PathOf("Effect_PurchaseSuccess"), FindRoot(UIEffectManager.PopupParentName),
         effect => (effect.Owner.Name, effect.itemType, effect.id) = ("UIPurchaseEffect", itemType, id));
 
     public override void Init()

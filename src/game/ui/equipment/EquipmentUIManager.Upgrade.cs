@@ -1,5 +1,6 @@
 namespace Tessik.Game.UI;
 
+// What the selected slot's next level takes, and paying for it.
 public sealed partial class EquipmentUIManager
 {
     private const int MaterialRows = 3;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vexa;
 
 namespace Tessik.Game.UI;
 
@@ -21,7 +22,7 @@ public sealed class Gift1Popup : GiftPopup
     public void Click()
     {
         if (IsToday(long.Parse(Prefs.GetString(LastGiftKey, "0"), CultureInfo.InvariantCulture)))
-            AfterVideo(Grant);
+            VexaGlobal.StartAds().CallAds(AdKeys.Video, Grant);
         else
             MessageBoxCtrl.ShowUp("今天已领取", null);
     }

@@ -4,7 +4,7 @@ namespace Tessik.Game.UI;
 public static class Inventory
 {
     /// <summary>The first hero's record holds the guns and equipment that all heroes share.</summary>
-    public static DyRole Loadout() => LocalDataService.GetDyRoleByStId(1);
+    public static DyRole Loadout() => LocalDataService.GetDyRoleByStId(MyTools.LoadoutRole);
 
     /// <summary>A gun that is owned already becomes a second copy.</summary>
     public static DyGun AddGun(int gunId)

@@ -2,6 +2,7 @@ using Vexa;
 
 namespace Tessik.Game.UI;
 
+// The currency page: diamond packs, and diamonds exchanged for coins.
 public sealed partial class ShopUIManager
 {
     private const int DailyPack = 50, VideoPack = 100, SmallPack = 470, LargePack = 1660;

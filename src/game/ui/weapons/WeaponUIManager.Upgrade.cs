@@ -2,6 +2,7 @@ using Vexa;
 
 namespace Tessik.Game.UI;
 
+// The upgrade panel: experience for an equipped gun, from cards or from a video.
 public sealed partial class WeaponUIManager
 {
     private const int UpgradeHeading = 3, VideoExp = 200;

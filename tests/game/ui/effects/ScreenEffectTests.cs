@@ -12,12 +12,15 @@ public sealed class ScreenEffectTests : MenuTest
         LevelUpEffectCtrl.ShowLevelUpEffect(stage);
         UIRefreshEffect.ShowUIRefreshEffect(stage, 10, 0, 0, 1, 30);
         UIEffectManager.ShowPurchaseSuccessEffect(ItemType.money, 7);
+        var upgrade = UIUpgradeEffect.ShowUIUpgradeEffect(stage, "Upgrade");
+        Assert.NotNull(upgrade.ComponentOf<Picture>("bg").Texture);
         Assert.Equal(["3hit_1", "3hit_2"], level.Find("levelGrid")!.GetAllInChildren<Sprite>().Select(digit => digit.SpriteName));
         Assert.Equal(166, Screen<UIPurchaseEffect>().ComponentOf<Sprite>("icon").Height);
 
         Run(1.3f);
         Assert.Empty(stage.Children);
         Assert.Null(Scenes.FindComponent<UIPurchaseEffect>());
+        Assert.True(upgrade.IsDestroyed);
     }
 
     [Fact]
@@ -31,6 +34,18 @@ public sealed class ScreenEffectTests : MenuTest
         Run(3);
 
         Assert.Equal(0.5f, effects.ComponentOf<Sprite>("vectory").Alpha, 0.02f);
+    }
+
+    [Fact]
+    public void AGroupOfTweensIsReplayedEvenAfterItWasHiddenInMidCycle()
+    {
+        var group = Spawn("{RestartTween: {obj: [Dot]}, children: [{name: Dot, PositionTween: {to: [10, 0, 0], duration: 1}}]}");
+        Run(1.5f);
+        group.SetActive(false);
+        group.SetActive(true);
+        Run(2.5f);
+
+        Assert.Equal(5, group.Children[0].LocalPosition.X, 0.5f);
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public sealed class FontCreate : Component
     {
         _instance = this;
         m_MainCamera = Scenes.Find("Main Camera")?.Get<Camera>();
-        m_UICamera = Scenes.Find("UI Root")?.Find("2DCamera")?.Get<Camera>();
+        m_UICamera = Scenes.Find(UIManager.UIRootName)?.Find("2DCamera")?.Get<Camera>();
     }
 
     [OnRuntimeReset]

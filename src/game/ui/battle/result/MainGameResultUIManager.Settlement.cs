@@ -78,7 +78,7 @@ public sealed partial class MainGameResultUIManager
 
     private void SettleWin()
     {
-        UIPlayerCtrl.ShowUIPlayer(ObjectOf("character"), UIManager.playerInfo.character, "3DUI");
+        UIPlayerCtrl.ShowUIPlayer(ObjectOf("character"), UIManager.playerInfo.character, UIPlayerCtrl.MenuLayer);
         Show("victory");
         settlementData.coin = stMap.coin;
         mapReward = MapDrop.TextsOf(stMap);

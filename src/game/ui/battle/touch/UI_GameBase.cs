@@ -35,7 +35,7 @@ public class UI_GameBase : Component
     /// <summary>The screen in design units, or nothing when the scene has no canvas.</summary>
     public static Vector2 getWindowSize()
     {
-        if (Scenes.Find("UI Root")?.Get<Canvas>() is not { } root)
+        if (Scenes.Find(UIManager.UIRootName)?.Get<Canvas>() is not { } root)
             return Vector2.Zero;
         return Vector2.Round(Canvas.Screen.Size * (root.ReferenceSize.Y / Display.Height), MidpointRounding.ToPositiveInfinity);
     }
