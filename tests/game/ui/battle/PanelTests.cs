@@ -17,6 +17,27 @@ public sealed class PanelTests : BattleScreenTest
     }
 
     [Fact]
+    public void TheHostageGetsUpOnHisSecondLine()
+    {
+        var dialogue = Rescue("Hostage", "head_Oskel");
+        var animator = dialogue.hostage!.animator;
+        RunUntil(() => dialogue.index == 1 && !dialogue.isTyping);
+        Assert.True(animator.IsInState("tied"));
+        RunUntil(() => animator.IsInState("getUp"));
+        Assert.Equal(2, dialogue.index);
+    }
+
+    [Fact]
+    public void TheDoctorGesturesOnlyOverHisOwnLines()
+    {
+        var dialogue = Rescue("Doctor", "head_MV");
+        Run(1);
+        Assert.True(dialogue.DrMarvoth!.animator.IsInState("talk"));
+        Run(2);
+        Assert.True(dialogue.DrMarvoth.animator.IsInState("idle"));
+    }
+
+    [Fact]
     public void SkippingLeavesTheLaterLinesUnseen()
     {
         Talk(3, "一", "二");
@@ -95,5 +116,13 @@ public sealed class PanelTests : BattleScreenTest
         if (scene != "scene_ui")
             AwaitBattle();
         Assert.Equal(1, Clock.Scale);
+    }
+
+    private TalkingUIManager Rescue(string prisoner, string head)
+    {
+        OpenLevel($"{Floor}, {{use: level/{prisoner}, at: [8, 0]}}");
+        var lines = new[] { head, "head_hero", head }
+            .Select((icon, i) => new StTalking { id = 9000 + i, position = 5, icon = icon, content = "走吧" });
+        return TalkingUIManager.OpenTalkingPanel(lines, null).Require<TalkingUIManager>();
     }
 }
