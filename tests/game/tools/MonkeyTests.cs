@@ -10,7 +10,8 @@ public class MonkeyTests : EngineTest
     public void RandomInputMeetsNoErrorAndNoDeadEndUnderDecimalCommas()
     {
         var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
             MapLaunch.UnlockAll();
