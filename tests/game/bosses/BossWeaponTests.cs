@@ -44,6 +44,17 @@ public sealed class BossWeaponTests : BossFight
         Assert.Same(other, old.Owner.Parent);
     }
 
+    [Fact]
+    public void ChargesOnTheFloorReachTheGiantBehindIt()
+    {
+        MeetTamed(5, hero: 2);
+        PlaceHero(-4.5f);
+        Tap(Key.D);
+        Tap(Key.I);
+        Run(3);
+        Assert.True(Boss.bossAIData.Data.Hp < Boss.bossAIData.Data.MaxHp);
+    }
+
     private void Confront(int gun, int hero = 1)
     {
         var owned = LocalDataService.GetDyGunById(1)!;
