@@ -38,7 +38,7 @@ public sealed class Warmup
         if (scene != Scenes.ActiveName)
             (scene, pictures) = (Scenes.ActiveName, 0);
         if (++pictures == PicturesToSettle && scene != GameRun.FirstScene)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Memory.Release();
         if (IdleScenes.Contains(scene))
             ReadResources();
     }

@@ -30,6 +30,7 @@ public sealed class Template : Asset
             {
                 foreach (var entry in component.Fields)
                     Collect(faults, () => component.Setters.Add(binder.CompileField(entry, component.Type)));
+                component.Fields = [];
             }
         }
         return faults.Count == 0 ? template : throw new ContentException([.. faults.Distinct()]);
