@@ -20,7 +20,8 @@ internal sealed class BattlePilot
     private Footholds? footholds;
     private Errand? errand;
     private int mappedShape, ticks;
-    private (float Remaining, int Hp, Component? Subject, float Time) progress;
+    private (float Remaining, int Hp, Component? Subject, int Zone, float Time) progress;
+    private bool isStuck;
 
     public BattlePilot()
     {
@@ -62,12 +63,15 @@ internal sealed class BattlePilot
         if (isNewGround || ticks % RouteEvery == 1)
             ChooseErrand(footholds!);
 
-        if (legs.Remaining < progress.Remaining - 1 || errand?.Hp != progress.Hp || errand.Subject != progress.Subject)
-            progress = (legs.Remaining, errand?.Hp ?? 0, errand?.Subject, Clock.Time);
-        var isStuck = Clock.Time - progress.Time > Restlessness && errand is { Subject: not BossAIData };
+        var zone = LevelManager.Instance.forceBattleTriggerIndex;
+        if (legs.Remaining < progress.Remaining - 1 || errand?.Hp != progress.Hp || errand.Subject != progress.Subject
+            || zone != progress.Zone)
+            progress = (legs.Remaining, errand?.Hp ?? 0, errand?.Subject, zone, Clock.Time);
+        // What looks best has got nowhere: a player would try something else, so the pilot does.
+        isStuck = Clock.Time - progress.Time > Restlessness && errand is { Subject: not BossAIData };
         if (isStuck && errand!.Kind == Errand.Kinds.Reach && ticks % Clock.TicksPerSecond == 1)
             footholds!.Distrust(hero.Owner.Position.XY());
-        legs.Plan(footholds!, isStuck ? 0.15f : 1);
+        legs.Plan(footholds!, isStuck ? 0.15f : 1, isRestless: isStuck);
     }
 
     /// <summary>
@@ -108,7 +112,8 @@ internal sealed class BattlePilot
         var isAimed = hero.target != null && isFacing && hero.m_ColliderButtom;
         var isLinedUp = isFacing && distance < 8 && errand is { Kind: Errand.Kinds.ShootLevel };
         Hands.Current.SetKey(Key.J, hero.target != null || isLinedUp);
-        Hands.Current.SetKey(Key.L, isAimed && !hero.grenadeBlock && distance is > 3 and < 7 && ticks % 2 == 0);
+        var isGrenadeRange = isStuck && isFacing ? distance < 9 : isAimed && distance is > 3 and < 7;
+        Hands.Current.SetKey(Key.L, isGrenadeRange && !hero.grenadeBlock && ticks % 2 == 0);
         Hands.Current.SetKey(Key.I, isAimed && !hero.skillBlock && isBigFight && distance < 5 && ticks % 2 == 1);
     }
 }

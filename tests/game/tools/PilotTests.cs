@@ -25,6 +25,24 @@ public class PilotTests : LevelTest
         Assert.True(play.Finish() is { Won: true, Seconds: < 40 }, string.Join('\n', trace.Take(30)));
     }
 
+    /// <summary>
+    /// The hero starts on the very end of a deck, where the body still stands, with a core below that can only be shot
+    /// from the ground.
+    /// </summary>
+    [Fact]
+    public void ThePilotStepsOffADeckEndAboveACore()
+    {
+        OpenLevel(
+            """
+            {use: level/Ground, at: [-10, 0], w: 40}, {use: level/Platform, at: [-4, 2.5], w: 8},
+            {use: level/Core, at: [6, 0]}, {use: level/Terminal, at: [22, 0]}
+            """,
+            arguments: "start: [4.08, 2.6]");
+        var trace = new List<string>();
+        using var play = new MapPlay(Runtime.Tick) { Trace = trace.Add, Revives = 0 };
+        Assert.True(play.Finish() is { Won: true, Seconds: < 40 }, string.Join('\n', trace.Take(30)));
+    }
+
     [Fact]
     public void ASeedGivesTheSameRunAndDoingNothingDoesNotWin()
     {

@@ -15,6 +15,9 @@ internal sealed class HeroBuild(PlayerController hero)
 
     public float Height { get; } = hero.originalHeight;
 
+    /// <summary>How far past an edge the feet may stand: the ground probe under the capsule is this wide.</summary>
+    public float Footing => motor.spherecastRadius;
+
     public float Gravity { get; } = Physics.Gravity.Length() * hero.Require<Body>().GravityScale;
 
     /// <summary>A key pushes the stick fully, which asks for a move of 2.</summary>

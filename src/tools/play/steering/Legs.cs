@@ -9,6 +9,10 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
     private const float Hysteresis = 0.15f;
     private const float FallCost = 1e5f;
 
+    /// <summary>What a restless pilot pays for a move that leaves it where it is.</summary>
+    private const float StayCost = 4;
+    private const float StayRadius = 0.6f;
+
     private readonly Rehearsal rehearsal = new(build);
     private readonly CharacterThirdPerson motor = hero.Require<CharacterThirdPerson>();
     private readonly Body body = hero.Require<Body>();
@@ -20,7 +24,8 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
     public float Remaining { get; private set; }
 
     /// <param name="caution">1 as a rule; less when waiting has got the pilot nowhere.</param>
-    public void Plan(Footholds footholds, float caution)
+    /// <param name="isRestless">Staying put has got the pilot nowhere, so any move that goes elsewhere is tried first.</param>
+    public void Plan(Footholds footholds, float caution, bool isRestless = false)
     {
         var feet = hero.Owner.Position.XY();
         var surroundings = new Area(feet.X - 12, feet.Y - 30, feet.X + 12, feet.Y + 7);
@@ -49,7 +54,10 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
             if (rehearsal.Play(candidate, feet, velocity, ground, pits) is not var (end, at, tick))
                 return (FallCost, FallCost);
             var left = footholds.CostAt(end, at, tick);
-            return (left + Effort(candidate) + caution * Harm(), left);
+            // Standing is what got nowhere, even when the rehearsal thinks it would go somewhere.
+            var isStay = Vector2.Distance(at, feet) < StayRadius || candidate is { Until: <= 0, Jump: Move.Never };
+            var stay = isRestless && isStay ? StayCost : 0;
+            return (left + Effort(candidate) + caution * Harm() + stay, left);
         }
     }
 

@@ -118,7 +118,7 @@ internal sealed class Rehearsal(HeroBuild hero)
                     (feet.Y, velocity.Y) = (before, 0);
                 continue;
             }
-            var margin = wasOn != null ? -0.05f : LandingMargin;
+            var margin = wasOn != null ? -hero.Footing : LandingMargin;
             var top = slab.TopAt(feet.X, area);
             var isLevel = top <= before + (wasOn != null ? HeroBuild.StepHeight : 0.1f)
                 && top >= after - (wasOn != null ? 0.2f : 0);
