@@ -10,6 +10,9 @@ public static partial class LocalDataService
 {
     private const int PlayerRow = 1;
 
+    /// <summary>Saves all that one thing the player does changes, whole or not at all (see <see cref="LocalDataBase.InOneWrite"/>).</summary>
+    public static void InOneWrite(Action change) => LocalDataBase.InOneWrite(change);
+
     public static PlayerInfo GetPlayerInfo() => GetObjectInfoById<PlayerInfo>(PlayerRow)!;
 
     public static void UpdatePlayerInfo(PlayerInfo playerInfo) => UpdateObjectsById(playerInfo);

@@ -61,6 +61,46 @@ public class DatabaseTests : EngineTest
     }
 
     [Fact]
+    public void One_write_is_seen_inside_at_once_and_outside_only_whole()
+    {
+        var outside = new SqliteDatabase(LocalDataBase.DynamicFile);
+        int Unlocked() => (int)outside.ExecuteQuery("select count(*) from dy_map")![0]["count(*)"]!;
+
+        LocalDataService.InOneWrite(() =>
+        {
+            LocalDataService.InsertDyMap(new DyMap());
+            LocalDataService.InOneWrite(() => LocalDataService.InsertDyMap(new DyMap()));
+            Assert.Equal(3, LocalDataService.GetLastDyMap().id);
+            Assert.Equal(1, Unlocked());
+        });
+
+        Assert.Equal(3, Unlocked());
+    }
+
+    [Fact]
+    public void A_failure_inside_one_write_undoes_all_of_it()
+    {
+        var player = LocalDataService.GetPlayerInfo();
+        player.coin += 500;
+
+        var failure = Assert.Throws<SqliteException>(() => LocalDataService.InOneWrite(() =>
+        {
+            LocalDataService.UpdatePlayerInfo(player);
+            LocalDataService.InsertDyMap(new DyMap());
+            LocalDataDAO.ExecuteScripts("update dy_map set star=3; update nowhere set x=1;", DataBaseName.dynamicdb);
+        }));
+        Assert.Throws<InvalidOperationException>(() => LocalDataService.InOneWrite(() =>
+        {
+            LocalDataService.UpdatePlayerInfo(player);
+            throw new InvalidOperationException();
+        }));
+
+        Assert.Contains("no such table", failure.Message);
+        Assert.Equal(player.coin - 500, LocalDataService.GetPlayerInfo().coin);
+        Assert.Equivalent(new DyMap { id = 1, star = 0 }, LocalDataService.GetLastDyMap());
+    }
+
+    [Fact]
     public void A_commit_that_fails_on_a_locked_file_is_reported()
     {
         var reader = new SqliteDatabase(LocalDataBase.DynamicFile);

@@ -8,6 +8,7 @@ public static class LocalDataBase
 
     private static SqliteDatabase? dynamicdb;
     private static SqliteDatabase? staticdb;
+    private static bool held;
 
     public static SqliteDatabase Dynamicdb => dynamicdb ??= new SqliteDatabase(DynamicFile);
 
@@ -17,6 +18,40 @@ public static class LocalDataBase
 
     public static string GetDatabaseName(DataBaseName dbName) => dbName == DataBaseName.staticdb ? StaticFile : DynamicFile;
 
+    /// <summary>
+    /// Runs a change as one transaction of each file, on one connection each: the save holds either all of it or, if the
+    /// process dies or anything inside throws, none of it. A change made inside another joins it.
+    /// </summary>
+    public static void InOneWrite(Action change)
+    {
+        if (held)
+        {
+            change();
+            return;
+        }
+
+        held = true;
+        try
+        {
+            Dynamicdb.Hold();
+            Staticdb.Hold();
+            change();
+            held = false;
+            Dynamicdb.Release(commit: true);
+        }
+        finally
+        {
+            held = false;
+            Dynamicdb.Release(commit: false);
+            Staticdb.Release(commit: false);
+        }
+    }
+
     [OnRuntimeReset]
-    private static void Forget() => dynamicdb = staticdb = null;
+    private static void Forget()
+    {
+        dynamicdb?.Release(commit: false);
+        staticdb?.Release(commit: false);
+        (dynamicdb, staticdb, held) = (null, null, false);
+    }
 }

@@ -3,8 +3,9 @@ using SQLitePCL;
 namespace Tessik.Game.Data;
 
 /// <summary>
-/// The working copy of one database file in the data folder. A connection lives for a single query or batch,
-/// and is closed again even when that fails.
+/// The working copy of one database file in the data folder. A connection lives for a single query or batch, and is
+/// closed again even when that fails, unless the handle is held: then one connection and one transaction serve every call
+/// until the hold ends.
 /// </summary>
 public partial class SqliteDatabase
 {
@@ -16,6 +17,7 @@ public partial class SqliteDatabase
     public readonly string pathDB;
 
     private sqlite3? _connection;
+    private bool isHeld;
 
     static SqliteDatabase() => Batteries_V2.Init();
 
@@ -68,6 +70,9 @@ public partial class SqliteDatabase
     /// <summary>Runs a query that also sees the tables of the working copy named <paramref name="attchDb"/>.</summary>
     public DataTable? ExecuteQuery(string query, string attchDb, string DbNickName)
     {
+        // A file cannot be attached inside a transaction, and this one would be left attached for the rest of the hold.
+        if (isHeld)
+            throw new SqliteException("A file cannot be attached while the save is held for one write.");
         DataTable? table = null;
         WhileOpen(() =>
         {
@@ -86,10 +91,39 @@ public partial class SqliteDatabase
 
         WhileOpen(() =>
         {
+            if (isHeld)
+            {
+                RunWithinHold(script);
+                return;
+            }
             Execute("BEGIN TRANSACTION;");
             Execute(script);
             Execute("END TRANSACTION;");
         });
+    }
+
+    /// <summary>
+    /// From now on every call shares one connection and one transaction, opened at the first call. Nothing reaches the
+    /// file until <see cref="Release"/> commits it.
+    /// </summary>
+    public void Hold() => isHeld = true;
+
+    /// <summary>Ends the hold: commits what was done in it, or with false drops all of it. A failed commit drops it too.</summary>
+    public void Release(bool commit)
+    {
+        if (!isHeld)
+            return;
+        isHeld = false;
+        try
+        {
+            if (commit && IsConnectionOpen)
+                Execute("COMMIT;");
+        }
+        finally
+        {
+            // Closing a connection whose transaction is still open rolls it back.
+            Close();
+        }
     }
 
     public void ExecuteNonQuery(string query) => WhileOpen(() => StepOnce(query));
@@ -109,6 +143,12 @@ public partial class SqliteDatabase
             return;
         }
 
+        if (isHeld)
+        {
+            WithinHold(work);
+            return;
+        }
+
         Open();
         try
         {
@@ -118,6 +158,32 @@ public partial class SqliteDatabase
         {
             Close();
         }
+    }
+
+    private void WithinHold(Action work)
+    {
+        if (!IsConnectionOpen)
+        {
+            Open();
+            Execute("BEGIN TRANSACTION;");
+        }
+        work();
+    }
+
+    // A savepoint keeps a failed script from leaving half its statements in the held transaction.
+    private void RunWithinHold(string script)
+    {
+        Execute("SAVEPOINT batch;");
+        try
+        {
+            Execute(script);
+        }
+        catch (SqliteException)
+        {
+            raw.sqlite3_exec(Connection, "ROLLBACK TO batch; RELEASE batch;");
+            throw;
+        }
+        Execute("RELEASE batch;");
     }
 
     private void Execute(string script)

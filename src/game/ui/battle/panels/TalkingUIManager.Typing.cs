@@ -34,7 +34,7 @@ public sealed partial class TalkingUIManager
     // To the nearest tick: a character takes exactly two, and rounding must not make that three.
     private static bool HasPassed(float seconds, float since) => Clock.UnscaledTime - since >= seconds - Clock.Step / 2;
 
-    private static void MarkShown(StTalking line)
+    private static void MarkShown(StTalking line) => LocalDataService.InOneWrite(() =>
     {
         if (LocalDataService.GetDyTalkingByStId(line.id) is { } record)
         {
@@ -45,7 +45,7 @@ public sealed partial class TalkingUIManager
         {
             LocalDataService.InsertDyTalking(new DyTalking { st_id = line.id, shown = true });
         }
-    }
+    });
 
     private void ShowNextLine()
     {

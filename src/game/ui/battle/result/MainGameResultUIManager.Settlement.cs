@@ -27,7 +27,8 @@ public sealed partial class MainGameResultUIManager
 
     private int CoinsWon => settlementData.coin + Level.buffManager.Coin;
 
-    public void LevelSettelment()
+    /// <summary>Everything that a level earned reaches the save as one write, so that no part of a win can be lost.</summary>
+    public void LevelSettelment() => LocalDataService.InOneWrite(() =>
     {
         SaveBullets(PlayerController.curPlayer.dyBullet_primary);
         SaveBullets(PlayerController.curPlayer.dyBullet_assistant);
@@ -36,7 +37,7 @@ public sealed partial class MainGameResultUIManager
             SettleWin();
         else
             SettleDefeat();
-    }
+    });
 
     public void SaveProgress()
     {
