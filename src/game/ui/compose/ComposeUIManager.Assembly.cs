@@ -28,10 +28,13 @@ public sealed partial class ComposeUIManager
             MessageBoxCtrl.ShowUp(recipe.isComposable ? "金币不足" : "材料不足!", null);
             return;
         }
-        UIManager.playerInfo.coin -= Price;
-        UIManager.SaveMoney();
-        RollParts(composeProbability[recipe.stGun.quality - 1]);
-        Settle(recipe.stGun);
+        LocalDataService.InOneWrite(() =>
+        {
+            UIManager.playerInfo.coin -= Price;
+            UIManager.SaveMoney();
+            RollParts(composeProbability[recipe.stGun.quality - 1]);
+            Settle(recipe.stGun);
+        });
         StartRoutine(ComposeAnimation());
     }
 

@@ -53,13 +53,16 @@ public sealed partial class EquipmentUIManager
     public void OnComposeSuccess()
     {
         GameAudioManager.PlayBGM("ui_equipmentupgrade");
-        SpendMaterials();
-        equipInfos[curEquipIndex - 1]++;
-        (curDyRole.equipment1, curDyRole.equipment2) = (equipInfos[0], equipInfos[1]);
-        (curDyRole.equipment3, curDyRole.equipment4) = (equipInfos[2], equipInfos[3]);
-        LocalDataService.UpdateDyRole(curDyRole);
-        UIManager.playerInfo.coin -= curStUpgrade.price;
-        UIManager.SaveMoney();
+        LocalDataService.InOneWrite(() =>
+        {
+            SpendMaterials();
+            equipInfos[curEquipIndex - 1]++;
+            (curDyRole.equipment1, curDyRole.equipment2) = (equipInfos[0], equipInfos[1]);
+            (curDyRole.equipment3, curDyRole.equipment4) = (equipInfos[2], equipInfos[3]);
+            LocalDataService.UpdateDyRole(curDyRole);
+            UIManager.playerInfo.coin -= curStUpgrade.price;
+            UIManager.SaveMoney();
+        });
 
         UIEffectManager.Play("Effect_UpgradeSuccess", Owner);
         UIEffectManager.Play("Effect_EquipmentLevelUp", stars[curEquipIndex - 1]);

@@ -29,9 +29,12 @@ public sealed class Gift1Popup : GiftPopup
 
     private void Grant()
     {
-        AddDiamonds(Diamonds);
         var gun = gunList[Rng.Range(0, gunList.Length)];
-        Inventory.AddGun(gun);
+        LocalDataService.InOneWrite(() =>
+        {
+            AddDiamonds(Diamonds);
+            Inventory.AddGun(gun);
+        });
         Finish(new() { [Goods.Diamonds] = Diamonds, [gun] = 1 });
 
         var now = Trans(Clock.UtcNow).ToString(CultureInfo.InvariantCulture);

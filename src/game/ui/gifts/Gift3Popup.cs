@@ -69,6 +69,12 @@ public sealed class Gift3Popup : GiftPopup
 
     private void Grant()
     {
+        LocalDataService.InOneWrite(DrawPrizes);
+        Finish(reward, onGainReward);
+    }
+
+    private void DrawPrizes()
+    {
         for (var materials = 0; materials < MaterialsWon;)
         {
             var prize = TakeAny(randomList);
@@ -83,7 +89,6 @@ public sealed class Gift3Popup : GiftPopup
             reward[Goods.MaterialBase + prize] = 1;
             materials++;
         }
-        Finish(reward, onGainReward);
     }
 
     private static int TakeAny(List<int> ids)

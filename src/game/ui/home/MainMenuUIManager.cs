@@ -73,11 +73,14 @@ public sealed class MainMenuUIManager : GameCtrlBase
             MessageBoxCtrl.ShowUp("钻石不足!", null);
             return;
         }
-        curDyRole.unlock = true;
-        LocalDataService.UpdateDyRole(curDyRole);
-        UIManager.playerInfo.diamond -= curStRole.price;
-        UIManager.playerInfo.character = curCharacterIndex;
-        UIManager.SaveMoney();
+        LocalDataService.InOneWrite(() =>
+        {
+            curDyRole.unlock = true;
+            LocalDataService.UpdateDyRole(curDyRole);
+            UIManager.playerInfo.diamond -= curStRole.price;
+            UIManager.playerInfo.character = curCharacterIndex;
+            UIManager.SaveMoney();
+        });
         UpdateUI();
     }
 

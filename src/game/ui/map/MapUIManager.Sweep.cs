@@ -12,9 +12,12 @@ public sealed partial class MapUIManager
             MessageBoxCtrl.ShowUp("钻石不足", null);
             return;
         }
-        UIManager.playerInfo.diamond -= SweepPrice;
-        UIManager.SaveMoney();
-        AndroidInterface.PlayAd(OnClear);
+        LocalDataService.InOneWrite(() =>
+        {
+            UIManager.playerInfo.diamond -= SweepPrice;
+            UIManager.SaveMoney();
+            AndroidInterface.PlayAd(OnClear);
+        });
     }
 
     public void OnClear()

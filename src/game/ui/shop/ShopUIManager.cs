@@ -61,7 +61,7 @@ public sealed partial class ShopUIManager : GameCtrlBase
         Sell(position);
     }
 
-    private void CountVideo(int position)
+    private void CountVideo(int position) => LocalDataService.InOneWrite(() =>
     {
         var offer = dyPurchases[position];
         offer.buy_count++;
@@ -71,9 +71,10 @@ public sealed partial class ShopUIManager : GameCtrlBase
             Sell(position);
         else
             MessageBoxCtrl.ShowUp("成功", null);
-    }
+    });
 
-    private void Sell(int position)
+    // The offer, the gun and the price are saved together.
+    private void Sell(int position) => LocalDataService.InOneWrite(() =>
     {
         var offer = dyPurchases[position];
         offer.count = 0;
@@ -81,7 +82,7 @@ public sealed partial class ShopUIManager : GameCtrlBase
         Inventory.AddGun(offer.gun_id);
         ShowOffer(position);
         OnBuyMoney();
-    }
+    });
 
     private void ShowOffer(int position)
     {

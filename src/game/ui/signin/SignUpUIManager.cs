@@ -51,9 +51,12 @@ public sealed class SignUpUIManager : GameCtrlBase
     {
         if (Player.isSignUped || ParseNumber(index) != Player.signDay + 1)
             return;
-        GrantDay(++Player.signDay);
-        Player.isSignUped = true;
-        UIManager.SaveMoney();
+        LocalDataService.InOneWrite(() =>
+        {
+            GrantDay(++Player.signDay);
+            Player.isSignUped = true;
+            UIManager.SaveMoney();
+        });
         InitSignUp();
     }
 
@@ -64,10 +67,13 @@ public sealed class SignUpUIManager : GameCtrlBase
             MessageBoxCtrl.ShowUp("金币不足!", null);
             return;
         }
-        Player.coin -= PackPrice;
-        UIManager.SaveMoney();
-        foreach (var material in PackMaterials)
-            Inventory.AddMaterial(material, Rng.Range(1, MostOfEachMaterial + 1));
+        LocalDataService.InOneWrite(() =>
+        {
+            Player.coin -= PackPrice;
+            UIManager.SaveMoney();
+            foreach (var material in PackMaterials)
+                Inventory.AddMaterial(material, Rng.Range(1, MostOfEachMaterial + 1));
+        });
     }
 
     private static void GrantDay(int day)

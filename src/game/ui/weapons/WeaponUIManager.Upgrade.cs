@@ -61,10 +61,13 @@ public sealed partial class WeaponUIManager
         if (UsableCard() is not { } card || !canUpgrade)
             return;
         (upgradeStartTime, canUpgrade) = (Clock.Time, false);
-        UIManager.playerInfo.coin -= card.stExpCard.price;
-        UIManager.SaveMoney();
-        GainExp(card.stExpCard.exp);
-        card.OnUpgrade();
+        LocalDataService.InOneWrite(() =>
+        {
+            UIManager.playerInfo.coin -= card.stExpCard.price;
+            UIManager.SaveMoney();
+            GainExp(card.stExpCard.exp);
+            card.OnUpgrade();
+        });
         SelectExpCard();
     }
 
