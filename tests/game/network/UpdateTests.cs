@@ -131,6 +131,39 @@ public sealed class UpdateTests : PackTest
             || File.Exists(Cached("res_version.txt")));
     }
 
+    [Theory]
+    [InlineData("index.txt")]
+    [InlineData("Asset_Map.txt")]
+    [InlineData("pck.txt")]
+    [InlineData("res_version.txt")]
+    public void A_row_named_after_one_of_the_caches_own_files_is_refused_and_leaves_it_alone(string name)
+    {
+        CheckVersion(Offer("p1.pck", Zip(HeroFiles("one"))));
+        Await(() => IsUpdated);
+        var before = Directory.GetFiles(AppPath.CacheResFolder, "*.txt").ToDictionary(path => path, File.ReadAllText);
+
+        CheckVersion(Offer(name, Zip(HeroFiles("two")), version: "1.0.2"));
+        AwaitError(name);
+        Await(() => !Downloader.IsInFlight(name));
+        Tick(3);
+        Assert.Equal(before, Directory.GetFiles(AppPath.CacheResFolder, "*.txt").ToDictionary(path => path, File.ReadAllText));
+
+        Relaunch();
+        Await(() => Manager.IsReady || Manager.IsError);
+        Assert.Equal((ResMgrStatus.ST_READY, "one"), (Manager.Status, HeroText()));
+    }
+
+    [Fact]
+    public void A_start_after_an_index_was_lost_lists_the_map_files_again()
+    {
+        Await(() => Manager.IsReady);
+        File.WriteAllText(Cached("index.txt"), "");
+        Relaunch();
+        Await(() => Manager.IsReady || Manager.IsError);
+        Assert.Equal(ResMgrStatus.ST_READY, Manager.Status);
+        Assert.Equal(5, File.ReadAllLines(Cached("index.txt")).Length);
+    }
+
     [Fact]
     public void Later_checks_in_one_process_complete_and_replace_a_stale_pack_of_the_same_name()
     {

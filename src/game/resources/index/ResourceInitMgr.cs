@@ -37,13 +37,24 @@ public sealed class ResourceInitMgr : Singleton<ResourceInitMgr>
         loaderConf = { local_res_url = Platform.DataFolder, cache_folder = AppPath.CacheResFolder },
     };
 
+    /// <summary>
+    /// Also lists a map file that is there without its line, as a failed update can leave it, or the manager never
+    /// becomes ready.
+    /// </summary>
     public void AddIdx(string fileName, string indexPath)
     {
         var path = AppPath.CacheResFolder + fileName;
-        if (File.Exists(path))
+        if (File.Exists(path) && IsListed(fileName, indexPath))
             return;
         ResIdxToolkit.CreateNewBlankFile(path);
         ResIdxToolkit.SetConfigIndexLineWithFile(indexPath, path);
+    }
+
+    private static bool IsListed(string fileName, string indexPath)
+    {
+        var index = new ResIdxFile();
+        index.Load(indexPath);
+        return index.Contains(fileName);
     }
 
     /// <summary>Takes an index file from a developer's bundle export, unless the cache has one.</summary>
