@@ -25,6 +25,30 @@ public sealed class BossRuleTests : BossFight
         Assert.Equal((0, Game_State_Enum.S_Win, true), (data.Data.Hp, Level.GameState, Hero.inputBlock));
     }
 
+    [Fact]
+    public void AHealShowsItsFigureAndMovesTheBarWithAFlash()
+    {
+        MeetTamed(9);
+        var (hud, data) = (MainGameUIManager.Instance, Boss.bossAIData);
+        Boss.TakeDamage(50, damage_type_normal);
+        Run(0.5f);
+        Boss.TakeDamage(-30.7f, damage_type_normal);
+
+        Assert.Equal(data.Data.MaxHp - 20, data.Data.Hp);
+        Assert.Equal(($"{data.Data.Hp}", data.hurtColor), (hud.ComponentOf<Label>("bosshp").Text, data.materials[0].GetColor("_Emission")));
+        Assert.Contains("-30", PlayerController.playerSpawnPool.Owner.Children
+            .Where(PlayerController.playerSpawnPool.IsSpawned).Select(label => label.Get<MeshText>()?.Text));
+    }
+
+    [Fact]
+    public void TheColossusRestsTwoAndAHalfSecondsBetweenAttacks()
+    {
+        Meet(5);
+        RunUntil(() => Boss.currentAction != Boss_Action_Enum.Idle, limit: 15);
+        RunUntil(() => Boss.currentAction == Boss_Action_Enum.Idle);
+        Assert.Equal(2.5f, RunUntil(() => Boss.currentAction != Boss_Action_Enum.Idle), 0.02f);
+    }
+
     [Theory]
     [InlineData(1, 3, 1.95f)]
     [InlineData(2, 4, 1)]

@@ -56,6 +56,21 @@ public class EnemyLifeTests : EnemyTest
     }
 
     [Fact]
+    public void A_heal_shows_its_figure_and_stops_at_full_health()
+    {
+        OpenArena();
+        var enemy = Place(1, 1, 6);
+        var data = enemy.m_EnemyAIData.Data;
+        Hit(enemy, 50);
+        Hit(enemy, -30);
+        Hit(enemy, -1000);
+
+        Assert.Equal(data.MaxHp, data.Hp);
+        Assert.Contains("-30", PlayerController.playerSpawnPool.Owner.Children
+            .Where(PlayerController.playerSpawnPool.IsSpawned).Select(label => label.Get<MeshText>()?.Text));
+    }
+
+    [Fact]
     public void The_background_lobber_hits_the_line_of_play_and_can_be_shot_from_it()
     {
         OpenArena();
