@@ -32,6 +32,9 @@ public static class Clock
     /// <summary>The player's local date and time. A run without a calendar is in UTC.</summary>
     public static DateTime Now => Runtime.Options.Calendar?.GetLocalNow().DateTime ?? UtcNow;
 
+    /// <summary>The time zone of <see cref="Now"/>.</summary>
+    public static TimeZoneInfo LocalZone => Runtime.Options.Calendar?.LocalTimeZone ?? TimeZoneInfo.Utc;
+
     internal static double ExactTime { get; private set; }
 
     internal static double ExactUnscaledTime => (double)Frame / TicksPerSecond;

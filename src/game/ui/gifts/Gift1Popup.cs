@@ -14,10 +14,21 @@ public sealed class Gift1Popup : GiftPopup
     public static Gift1Popup OpenGift1Popup() => OpenGift<Gift1Popup>();
 
     /// <summary>Whether today's gift is still open, given the time of the last one.</summary>
-    public static bool IsToday(long seconds) => Trans(Clock.UtcNow - Clock.Now.TimeOfDay) >= seconds;
+    public static bool IsToday(long seconds) => Trans(StartOfLocalDay()) >= seconds;
 
     /// <summary>A time in UTC as seconds since 1970.</summary>
     public static long Trans(DateTime time) => (long)(time - DateTime.UnixEpoch).TotalSeconds;
+
+    /// <summary>
+    /// The local midnight, in UTC. Now less the time of day would be an hour off on the days when the clocks change.
+    /// </summary>
+    private static DateTime StartOfLocalDay()
+    {
+        var (zone, midnight) = (Clock.LocalZone, Clock.Now.Date);
+        // Where the clocks skip midnight, the day begins as they jump.
+        var offset = zone.GetUtcOffset(zone.IsInvalidTime(midnight) ? midnight.AddTicks(-1) : midnight);
+        return DateTime.SpecifyKind(midnight - offset, DateTimeKind.Utc);
+    }
 
     public void Click()
     {
