@@ -23,11 +23,21 @@ public sealed unsafe class AudioDevice : IDisposable
         Raylib.PlayAudioStream(stream);
     }
 
-    /// <summary>Connects the mixer. On a machine without a device it returns none, and the game runs silently.</summary>
+    /// <summary>
+    /// Connects the mixer. On a machine without a device it says so in one line and returns none, and the game runs
+    /// silently.
+    /// </summary>
     public static AudioDevice? Open()
     {
+        SoundLibraryNoise.Silence();
+        // The window's level, Warning, comes back once the search, whose failure is told below, is over.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new AudioDevice() : null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (Raylib.IsAudioDeviceReady())
+            return new AudioDevice();
+        Log.Warning("There is no sound device; the game runs silently.");
+        return null;
     }
 
     public void Dispose()
