@@ -74,7 +74,7 @@ public sealed partial class CameraFollow : Component
         Shake();
         if (Level.gameType == Game_Type_Enum.ForceMoving)
         {
-            y = Maths.SmoothDamp(y, player.Owner.Position.Y, ref m_CurrentY, FollowTime);
+            y = SmoothHeight(player.Owner.Position.Y);
             Owner.Position = Owner.Position.WithY(y);
         }
         else if (LevelManager.gameIsOver)
