@@ -28,6 +28,7 @@ public static partial class ScreenTexts
             new[] { $"character_name{role.id}", $"character_hex_{role.id}", $"tex_skillicon_{role.id}",
                 $"tex_skillicon_{role.id}_2" }),
         .. LocalDataService.GetAllStMaps().Select(MapItem.Picture),
+        .. LocalDataService.GetAllStMaps().SelectMany(map => new[] { $"Chapter{map.id}", $"chapter{map.id}" }),
         .. LocalDataDAO.GetAllObjects<StMaterial>().Select(part => Goods.Of(part).Icon),
         .. LocalDataDAO.GetAllObjects<StExpCard>().Select(card => Goods.Of(card).Icon),
         .. LocalDataDAO.GetAllObjects<StEquipment>().Select(piece => $"equipment{piece.id}"),

@@ -35,7 +35,8 @@ public sealed class BossRuleTests : BossFight
         Boss.TakeDamage(-30.7f, damage_type_normal);
 
         Assert.Equal(data.Data.MaxHp - 20, data.Data.Hp);
-        Assert.Equal(($"{data.Data.Hp}", data.hurtColor), (hud.ComponentOf<Label>("bosshp").Text, data.materials[0].GetColor("_Emission")));
+        var (bar, flash) = (hud.ComponentOf<Label>("bosshp").Text, data.materials[0].GetColor("_Emission"));
+        Assert.Equal(($"{data.Data.Hp}", data.hurtColor), (bar, flash));
         Assert.Contains("-30", PlayerController.playerSpawnPool.Owner.Children
             .Where(PlayerController.playerSpawnPool.IsSpawned).Select(label => label.Get<MeshText>()?.Text));
     }

@@ -87,6 +87,7 @@ public sealed partial class PlayerController : PlayerControllerBase, ITakeDamage
     public void GameFinish()
     {
         Level.maingameUI?.SetActive(false);
+        ShowSigns(false);
         inputBlock = true;
         InputJoystick(Vector2.Zero);
         InputJumpCancel();
@@ -135,6 +136,10 @@ public sealed partial class PlayerController : PlayerControllerBase, ITakeDamage
             hpPos.Position = Owner.Position + Vector3.Up * HpBarHeight;
     }
 
+    protected override void OnEnable() => ShowSigns(true);
+
+    protected override void OnDisable() => ShowSigns(false);
+
     protected override void OnFrame()
     {
         if (!LevelManager.gameIsBegin)
@@ -143,6 +148,13 @@ public sealed partial class PlayerController : PlayerControllerBase, ITakeDamage
         BulletManager();
         CountInvincibilityDown();
         FindTarget();
+    }
+
+    /// <summary>The health bar and the reload sign hang beside the hero, not under him, so they come and go with him.</summary>
+    private void ShowSigns(bool shown)
+    {
+        if (hpPos.Exists())
+            hpPos.SetActive(shown);
     }
 
     [OnRuntimeReset]

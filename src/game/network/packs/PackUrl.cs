@@ -19,7 +19,7 @@ internal static class PackUrl
 
     public static string FileName(string url) => url[(url.LastIndexOf('/') + 1)..];
 
-    /// <summary>Whether the address ends in a plain file name that is not one of the cache's own. One that fails is logged.</summary>
+    /// <summary>Whether the address ends in a plain file name, not one of the cache's own. One that fails is logged.</summary>
     public static bool Check([NotNullWhen(true)] string? url) => Check(url, FileName(url ?? ""));
 
     public static bool Check(string? url, string fileName)

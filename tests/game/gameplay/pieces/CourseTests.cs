@@ -104,7 +104,7 @@ public class CourseTests : PieceTest
 
         RunUntil(() => SkipDialogue() && Level.GameState == Game_State_Enum.S_Win);
 
-        Assert.Equal(fliesOff, !Hero.Owner.IsActive);
+        Assert.Equal((fliesOff, false), (!Hero.Owner.IsActive, Hero.hpBar!.Owner.IsActive));
         Assert.Equal(fliesOff ? 19 : null, Anchors.endingHelicopter?.Owner.Position.X);
     }
 
