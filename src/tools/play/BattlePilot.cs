@@ -11,9 +11,13 @@ internal sealed class BattlePilot
     private const float Restlessness = 4;
     private const int ShotgunKind = 2, BeamKind = 3;
 
+    /// <summary>How long a human pilot, finding nothing to do, walks one way before it tries the other.</summary>
+    private const float SearchSeconds = 5;
+
     private readonly PlayerController hero = PlayerController.curPlayer;
-    private readonly Terrain terrain = new();
-    private readonly Dangers dangers = new();
+    private readonly Sight sight;
+    private readonly Terrain terrain;
+    private readonly Dangers dangers;
     private readonly HeroBuild build;
     private readonly Errands errands;
     private readonly Legs legs;
@@ -23,10 +27,12 @@ internal sealed class BattlePilot
     private (float Remaining, int Hp, Component? Subject, int Zone, float Time) progress;
     private bool isStuck;
 
-    public BattlePilot()
+    public BattlePilot(Sight sight)
     {
+        this.sight = sight;
+        (terrain, dangers) = (new Terrain(sight), new Dangers(sight));
         build = new HeroBuild(hero);
-        errands = new Errands(hero);
+        errands = new Errands(hero, sight);
         legs = new Legs(hero, build, terrain, dangers);
         legs.Stop();
     }
@@ -37,6 +43,7 @@ internal sealed class BattlePilot
     /// <summary>Sets the keys for the next tick.</summary>
     public void Tick()
     {
+        sight.Look();
         terrain.Watch();
         if (LevelManager.Instance.GameState != Game_State_Enum.S_Normal || hero.inputBlock)
         {
@@ -97,9 +104,14 @@ internal sealed class BattlePilot
         }
     }
 
-    private static void HoldGround(Footholds ways)
+    /// <summary>
+    /// Stays in the middle of the view. One who sees only the screen walks to and fro instead, to find what holds it up.
+    /// </summary>
+    private void HoldGround(Footholds ways)
     {
         var middle = CameraFollow.Instance.Owner.Position.XY();
+        if (sight.IsHuman)
+            middle.X += (int)(Clock.Time / SearchSeconds) % 2 == 0 ? 7 : -7;
         ways.Seek(middle, at => MathF.Max(0, MathF.Abs(at.X - middle.X) - 3));
     }
 

@@ -12,6 +12,11 @@ public sealed class MapPlay : IDisposable
     private readonly Action tick;
     private readonly PointerDriver pointer;
     private readonly float openedAt = Clock.UnscaledTime;
+    private readonly List<string> killedBy = [];
+    private Sight? sight;
+    private Autopsy? autopsy;
+    private SlowHands? fingers;
+    private Hands? ownHands;
     private BattlePilot? pilot;
 
     /// <param name="tick">Advances the game by one tick.</param>
@@ -21,6 +26,12 @@ public sealed class MapPlay : IDisposable
         pointer = new PointerDriver(Advance);
         Log.Written += CountErrors;
     }
+
+    /// <summary>Holds the pilot to a person's eyes, reactions and fingers.</summary>
+    public bool IsHuman { get; init; }
+
+    /// <summary>Seeds the jitter of a human pilot's keys.</summary>
+    public int Seed { get; init; } = 1;
 
     /// <summary>Presses nothing at all.</summary>
     public bool IsIdle { get; init; }
@@ -47,7 +58,8 @@ public sealed class MapPlay : IDisposable
         var result = level.GetResultData();
         return new MapResult(
             level.MCurrentLevel, won, stars, Math.Round(result.PlayTime, 1), tally.Deaths, tally.Kills, tally.DamageTaken,
-            (int)(100 * result.Hp), Errors, $"{tally.Hash:x16}");
+            (int)(100 * result.Hp), Errors, $"{tally.Hash:x16}")
+        { KilledBy = [.. killedBy] };
     }
 
     /// <summary>Advances by one tick, or by as many as a click takes.</summary>
@@ -57,15 +69,33 @@ public sealed class MapPlay : IDisposable
         {
             AnswerPanels();
             if (LevelManager.gameIsBegin && PlayerController.curPlayer.Exists())
-                (pilot ??= new BattlePilot()).Tick();
+                (pilot ??= new BattlePilot(Sight)).Tick();
             // The jump lesson holds the weapons back until its key is tried.
             if (GameGuideManager.isGuiding && GameGuideManager.instance != null)
                 Hands.Current.SetKey(Key.K, Clock.Frame % 30 == 0);
         }
+        fingers?.Flush();
         Advance();
     }
 
-    public void Dispose() => Log.Written -= CountErrors;
+    public void Dispose()
+    {
+        Log.Written -= CountErrors;
+        if (ownHands != null)
+            Hands.Current = ownHands;
+    }
+
+    private Sight Sight
+    {
+        get
+        {
+            if (sight != null)
+                return sight;
+            if (IsHuman)
+                (ownHands, Hands.Current) = (Hands.Current, fingers = new SlowHands(Hands.Current, Seed));
+            return sight = new Sight(IsHuman);
+        }
+    }
 
     private void AnswerPanels()
     {
@@ -87,11 +117,24 @@ public sealed class MapPlay : IDisposable
 
     private void Advance()
     {
+        var (fighter, deaths) = (PlayerController.curPlayer, tally.Deaths);
+        var hp = fighter.Exists() ? fighter.Data.Hp : 0;
         tick();
         tally.Observe();
+        if (fighter.Exists() && fighter.Data.Hp < hp)
+            (autopsy ??= new Autopsy(Sight)).Examine(fighter);
+        if (tally.Deaths > deaths && autopsy != null)
+            NoteDeath(autopsy.LastHit);
         if (Clock.Frame % 30 == 0 && PlayerController.curPlayer is { Data: { } data } hero)
             Trace?.Invoke(
                 $"{Clock.UnscaledTime - openedAt,6:0.0} {level.GameState} {hero.Owner.Position.XY():0.0} hp {data.Hp} {pilot}");
+    }
+
+    private void NoteDeath((string Cause, int SeenAt) hit)
+    {
+        killedBy.Add(hit.Cause);
+        Trace?.Invoke($"killed by {hit.Cause} at {PlayerController.curPlayer.Owner.Position.XY():0.0}, "
+            + $"on screen for {(Clock.Frame - hit.SeenAt) * Clock.Step:0.00} s, view {Sight.View}");
     }
 
     private void CountErrors(LogLevel kind, string text) => Errors += kind == LogLevel.Error ? 1 : 0;

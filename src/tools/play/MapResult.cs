@@ -10,6 +10,9 @@ public sealed record MapResult(
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public Gear? Gear { get; init; }
 
+    /// <summary>What ended each life: an enemy kind, the boss, a hazard by name, or "fall".</summary>
+    public IReadOnlyList<string> KilledBy { get; init; } = [];
+
     [JsonIgnore]
     public bool IsClean => Won && Errors == 0;
 

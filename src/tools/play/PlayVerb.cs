@@ -18,13 +18,21 @@ public static class PlayVerb
         new("--gear") { Description = "Use the gear of this map instead; 1 is the first save's." };
     private static readonly Option<int> Revives = new("--revives") { DefaultValueFactory = _ => 2 };
     private static readonly Option<bool> Idle = new("--idle") { Description = "Press nothing." };
+    private static readonly Option<bool> Human = new("--human")
+    {
+        Description = "Hold the pilot to a person's limits. It sees only what the camera shows and has seen: no timers, "
+            + "rails or lists that the picture does not show. It answers anything new 0.25 s after it first appears, its "
+            + "keys land up to 0.06 s late, and it plans no further ahead than 0.8 s for shots and 2.8 s for its own "
+            + "moves, over ground that has been on screen. It takes the free revive, and killed_by names what ended each "
+            + "life: \"enemy N\" for a kind, \"boss\", a turret or hazard by name, or \"fall\".",
+    };
     private static readonly Option<bool> Trace =
         new("--trace") { Description = "Print where the hero is and what the pilot wants." };
 
     public static Command Create()
     {
         var command =
-            new Command("play", "Let the pilot play.") { Maps, Campaign, Seeds, Hero, Data, Gear, Revives, Idle, Trace };
+            new Command("play", "Let the pilot play.") { Maps, Campaign, Seeds, Hero, Data, Gear, Revives, Human, Idle, Trace };
         command.SetAction(line =>
         {
             ConsoleLog.Attach();
@@ -52,7 +60,7 @@ public static class PlayVerb
         if (save == null)
             MapLaunch.GiveGearFor(line.GetValue(Gear) ?? map);
         MapLaunch.Open(map, line.GetValue(Hero));
-        return PlayOpenMap(line);
+        return PlayOpenMap(line, seed);
     }
 
     private static IEnumerable<MapResult> PlayCampaign(ParseResult line, int seed)
@@ -65,17 +73,19 @@ public static class PlayVerb
             Runtime.Start(options with { FirstScene = null });
             MapLaunch.GiveHero(hero);
         }
-        using var campaign = new CampaignPlay(() => PlayOpenMap(line));
+        using var campaign = new CampaignPlay(() => PlayOpenMap(line, seed));
         Runtime.Start(options);
         foreach (var result in campaign.Play())
             yield return result;
     }
 
-    private static MapResult PlayOpenMap(ParseResult line)
+    private static MapResult PlayOpenMap(ParseResult line, int seed)
     {
         using var play = new MapPlay(Runtime.Tick)
         {
             IsIdle = line.GetValue(Idle),
+            IsHuman = line.GetValue(Human),
+            Seed = seed,
             Revives = line.GetValue(Revives),
             Trace = line.GetValue(Trace) ? Console.Error.WriteLine : null,
         };

@@ -16,13 +16,24 @@ public class PilotTests : LevelTest
     [InlineData("{use: level/Ground, at: [10, 0], w: 16}, {use: level/Core, at: [18, 0]}", 26, 0)]
     public void ThePilotGetsPastWithoutDying(string obstacle, int x, int y)
     {
-        OpenLevel($$"""
-            {{Shore}}, {{obstacle}},
-            {use: level/Ground, at: [{{x}}, {{y}}], w: 20, h: 30}, {use: level/Terminal, at: [{{x + 8}}, {{y}}]}
-            """);
-        var trace = new List<string>();
-        using var play = new MapPlay(Runtime.Tick) { Trace = trace.Add, Revives = 0 };
-        Assert.True(play.Finish() is { Won: true, Seconds: < 40 }, string.Join('\n', trace.Take(30)));
+        foreach (var isHuman in new[] { false, true })
+        {
+            OpenLevel($$"""
+                {{Shore}}, {{obstacle}},
+                {use: level/Ground, at: [{{x}}, {{y}}], w: 20, h: 30}, {use: level/Terminal, at: [{{x + 8}}, {{y}}]}
+                """);
+            var trace = new List<string>();
+            using var play = new MapPlay(Runtime.Tick) { Trace = trace.Add, Revives = 0, IsHuman = isHuman };
+            Assert.True(play.Finish() is { Won: true, Seconds: < 40 }, $"human: {isHuman}\n" + string.Join('\n', trace.Take(30)));
+        }
+    }
+
+    [Fact]
+    public void ADeathIsNamed()
+    {
+        OpenLevel($"{Shore}, {{use: level/Ground, at: [40, 0], w: 20}}", arguments: "start: [14, 4]");
+        using var play = new MapPlay(Runtime.Tick) { Revives = 0, IsIdle = true };
+        Assert.Equal(["fall"], play.Finish().KilledBy);
     }
 
     /// <summary>
@@ -46,7 +57,7 @@ public class PilotTests : LevelTest
     [Fact]
     public void ASeedGivesTheSameRunAndDoingNothingDoesNotWin()
     {
-        Assert.Equal(Play(seed: 2), Play(seed: 2));
+        Assert.Equal(Play(seed: 2).ToString(), Play(seed: 2).ToString());
         Assert.NotEqual(Play(seed: 2).Hash, Play(seed: 3).Hash);
         Assert.False(Play(seed: 1, isIdle: true).Won);
     }

@@ -1,7 +1,10 @@
 namespace Tessik.Tools;
 
-/// <summary>Follows shots, blasts, bodies and warning signs. Like a player, it needs a moment to notice a new one.</summary>
-internal sealed class Dangers
+/// <summary>
+/// Follows shots, blasts, bodies and warning signs. Like a player, it needs a moment to notice a new one; one who sees
+/// only the screen follows only what is on it.
+/// </summary>
+internal sealed class Dangers(Sight sight)
 {
     private const int ReactionTicks = 12;
     private const float SightRange = 14;
@@ -38,8 +41,10 @@ internal sealed class Dangers
 
     private void Follow(EngineObject source, Bounds bounds, float weight, Vector3 hero)
     {
-        if (Vector3.Distance(Vector3.Clamp(hero, bounds.Min, bounds.Max), hero) > SightRange)
+        if (Vector3.Distance(Vector3.Clamp(hero, bounds.Min, bounds.Max), hero) > SightRange || !sight.Shows(Area.Of(bounds)))
             return;
+        if (sight.IsHuman)
+            sight.FirstSeen(source is Component part ? part.Owner : source);
         var track = new Track(bounds.Center, Vector3.Zero, Clock.Frame, Clock.Frame);
         var fall = 0f;
         if (previous.TryGetValue(source, out var last))
@@ -49,7 +54,7 @@ internal sealed class Dangers
             fall = Math.Clamp((track.Velocity.Y - last.Velocity.Y) / seconds, -40, 0);
         }
         tracks[source] = track;
-        if (Clock.Frame - track.FirstSeen >= ReactionTicks)
+        if (Clock.Frame - track.FirstSeen >= (sight.IsHuman ? Sight.HumanReactionTicks : ReactionTicks))
             All.Add(new Danger(bounds, track.Velocity, fall, weight));
     }
 

@@ -1,12 +1,13 @@
 namespace Tessik.Tools;
 
-/// <summary>Everything in the level that holds or stops the hero.</summary>
-internal sealed class Terrain
+/// <summary>Everything in the level that holds or stops the hero, or as much of it as has been on screen.</summary>
+internal sealed class Terrain(Sight sight)
 {
     private readonly Dictionary<Collider, Slab> known = [];
-    private readonly List<LiftWatch> lifts = [.. Scenes.FindComponents<Lift>().Select(lift => new LiftWatch(lift))];
+    private readonly HashSet<Collider> seen = [];
+    private readonly List<LiftWatch> lifts = [.. Scenes.FindComponents<Lift>().Select(lift => new LiftWatch(lift, sight))];
     private readonly List<BrickWatch> brickRows =
-        [.. Scenes.FindComponents<DisappearedBrickQueue>().Select(row => new BrickWatch(row))];
+        [.. Scenes.FindComponents<DisappearedBrickQueue>().Select(row => new BrickWatch(row, sight))];
     private readonly HashSet<Collider> oneWay = [.. Scenes.FindComponents<Road>().Select(road => road.curCollider)];
 
     public List<Slab> Slabs { get; } = [];
@@ -30,6 +31,8 @@ internal sealed class Terrain
         var shape = 0;
         foreach (var collider in colliders.Union(brickRows.SelectMany(row => row.Bricks)))
         {
+            if (!HasBeenSeen(collider))
+                continue;
             if (collider.Get<DeadTrigger>() != null)
                 Pits.Add(Area.Of(collider.Bounds));
             if (!Holds(collider, hero))
@@ -40,7 +43,19 @@ internal sealed class Terrain
             if (slab is { IsLasting: true, Lift: null })
                 shape = shape * 31 + (int)slab.Area.Left * 1009 + (int)slab.Area.Top;
         }
-        Shape = shape;
+        // A lift that has been watched long enough is one more way across.
+        Shape = shape + lifts.Count(lift => lift.IsLearnt);
+    }
+
+    /// <summary>A gap is seen from above, whatever its depth.</summary>
+    private bool HasBeenSeen(Collider collider)
+    {
+        if (!sight.IsHuman || seen.Contains(collider))
+            return true;
+        var area = Area.Of(collider.Bounds);
+        if (sight.Shows(collider.Get<DeadTrigger>() != null ? area with { Bottom = -1e6f, Top = 1e6f } : area))
+            seen.Add(collider);
+        return seen.Contains(collider);
     }
 
     private bool Holds(Collider collider, PlayerController hero) =>

@@ -1,7 +1,10 @@
 namespace Tessik.Tools;
 
-/// <summary>Decides what matters most: the boss, foes nearby, a core, a pickup, or the way out.</summary>
-internal sealed class Errands(PlayerController hero)
+/// <summary>
+/// Decides what matters most: the boss, foes nearby, a core, a pickup, or the way out. Only what the pilot sees counts,
+/// but a core once seen is remembered, and the way out is the way the level leads.
+/// </summary>
+internal sealed class Errands(PlayerController hero, Sight sight)
 {
     private const float Patience = 7;
     private const float IgnoredFor = 25;
@@ -10,6 +13,7 @@ internal sealed class Errands(PlayerController hero)
     private readonly List<SceneCollectableObject> pickups = Scenes.FindComponents<SceneCollectableObject>();
     private readonly Dictionary<Component, float> ignoredUntil = [];
     private readonly Dictionary<Component, (int Hp, float Seconds)> wasted = [];
+    private readonly HashSet<Core> seenCores = [];
     private Errand? current;
     private float lastChoice;
 
@@ -38,9 +42,9 @@ internal sealed class Errands(PlayerController hero)
 
     private static Area Spot(SceneObject at) => new Area().Grown(0.3f).Moved(at.Position.XY());
 
-    private static IEnumerable<Errand> Boss()
+    private IEnumerable<Errand> Boss()
     {
-        if (Level.boss is { isDead: false } boss && boss.Exists())
+        if (Level.boss is { isDead: false } boss && boss.Exists() && sight.Notices(boss.Owner))
             yield return new Errand(
                 Errand.Kinds.Shoot, boss, Spot(boss.Require<BossAIBase>().canBeAttackedPositions[^1]), true, boss.Data.Hp);
     }
@@ -52,7 +56,14 @@ internal sealed class Errands(PlayerController hero)
             yield return new Errand(Errand.Kinds.Reach, exit, Area.Of(volume.Bounds), true);
     }
 
-    private static bool MustDie(EnemyAIData enemy) =>
+    private bool MustDie(EnemyAIData enemy) => sight.IsHuman ? IsLockedIn() : MustDieByList(enemy);
+
+    /// <summary>What a player sees: a shut gate ahead, or a ride that goes on until its foes are dead.</summary>
+    private static bool IsLockedIn() =>
+        Level.forceMovingBattlerTrigger != null
+        || Level.sceneManager is { } anchors && anchors.rightBound != anchors.rightAirWall && anchors.rightBound.IsActive;
+
+    private static bool MustDieByList(EnemyAIData enemy) =>
         Level.forceBattleTriggers.ElementAtOrDefault(Level.forceBattleTriggerIndex)?.enemies.Contains(enemy.Owner) == true
         || Level.forceMovingBattlerTrigger?.needKilledEnemyList.Contains(enemy.Owner) == true;
 
@@ -66,21 +77,31 @@ internal sealed class Errands(PlayerController hero)
     {
         foreach (var enemy in Level.enemies.Where(enemy => !enemy.isDead && enemy.Owner.IsActive))
         {
+            if (!sight.Notices(enemy.Owner, Spot(enemy.center)))
+                continue;
             if (MustDie(enemy) is var isNeeded && (isNeeded || IsNear(enemy.Owner)))
                 yield return new Errand(Errand.Kinds.Shoot, enemy, Spot(enemy.center), isNeeded, enemy.Data.Hp);
         }
-        foreach (var turret in Level.turrets.Where(turret => !turret.isDestroyed && IsNear(turret.Owner)))
+        foreach (var turret in Level.turrets.Where(turret => !turret.isDestroyed && IsNear(turret.Owner) && sight.Notices(turret.Owner)))
             yield return new Errand(Errand.Kinds.Shoot, turret, Spot(turret.center), false, turret.data.hp);
     }
 
     private IEnumerable<Errand> Cores(float within) =>
         from core in cores
-        where core.Exists() && core.data.hp > 0 && IsNear(core.Owner, within, within)
+        where core.Exists() && core.data.hp > 0 && IsNear(core.Owner, within, within) && IsKnown(core)
         select new Errand(
             Errand.Kinds.ShootLevel, core, Area.Of(core.Owner.GetInChildren<Collider>()!.Bounds), true, core.data.hp);
 
+    /// <summary>A core stays where it is, so one that has been seen is remembered.</summary>
+    private bool IsKnown(Core core)
+    {
+        if (sight.Notices(core.Owner, Area.Of(core.Owner.GetInChildren<Collider>()!.Bounds)))
+            seenCores.Add(core);
+        return seenCores.Contains(core) || !sight.IsHuman;
+    }
+
     private IEnumerable<Errand> Pickups() =>
         from pickup in pickups
-        where pickup.Exists() && IsNear(pickup.Owner, 6, 4.5f)
+        where pickup.Exists() && IsNear(pickup.Owner, 6, 4.5f) && sight.Notices(pickup.Owner)
         select new Errand(Errand.Kinds.Reach, pickup, Area.Of(pickup.Require<Collider>().Bounds), false);
 }
