@@ -27,6 +27,9 @@ internal sealed class BattlePilot
     private (float Remaining, int Hp, Component? Subject, int Zone, float Time) progress;
     private bool isStuck;
 
+    /// <summary>Told of what a pilot that sees only the screen does for want of sight.</summary>
+    public Action<string>? Trace { get; init; }
+
     public BattlePilot(Sight sight)
     {
         this.sight = sight;
@@ -38,7 +41,8 @@ internal sealed class BattlePilot
     }
 
     public override string ToString() =>
-        $"{errand?.Kind} {errand?.Subject.Name} ({errand?.Hp} hp) at {errand?.Place.Center:0.0}, cost {legs.Remaining:0.0}";
+        $"{errand?.Kind} {errand?.Subject.Name} ({errand?.Hp} hp) at {errand?.Place.Center:0.0}, cost {legs.Remaining:0.0}"
+        + (sight.IsHuman ? $", sees {sight.View.Left:0.0} to {sight.View.Right:0.0}, {sight.View.Bottom:0.0} to {sight.View.Top:0.0}" : "");
 
     /// <summary>Sets the keys for the next tick.</summary>
     public void Tick()
@@ -76,6 +80,10 @@ internal sealed class BattlePilot
             progress = (legs.Remaining, errand?.Hp ?? 0, errand?.Subject, zone, Clock.Time);
         // What looks best has got nowhere: a player would try something else, so the pilot does.
         isStuck = Clock.Time - progress.Time > Restlessness && errand is { Subject: not BossAIData };
+        var isLost = Clock.Time - progress.Time > 2 * Restlessness && legs.Remaining >= Footholds.CutOff;
+        if (sight.IsHuman && isLost != terrain.IsLeaning)
+            Trace?.Invoke(isLost ? $"leans out to look for a drop at {hero.Owner.Position.XY():0.0}" : "steps back");
+        terrain.IsLeaning = sight.IsHuman && isLost;
         if (isStuck && errand!.Kind == Errand.Kinds.Reach && ticks % Clock.TicksPerSecond == 1)
             footholds!.Distrust(hero.Owner.Position.XY());
         legs.Plan(footholds!, isStuck ? 0.15f : 1, isRestless: isStuck);

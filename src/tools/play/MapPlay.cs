@@ -69,7 +69,7 @@ public sealed class MapPlay : IDisposable
         {
             AnswerPanels();
             if (LevelManager.gameIsBegin && PlayerController.curPlayer.Exists())
-                (pilot ??= new BattlePilot(Sight)).Tick();
+                (pilot ??= new BattlePilot(Sight) { Trace = Trace }).Tick();
             // The jump lesson holds the weapons back until its key is tried.
             if (GameGuideManager.isGuiding && GameGuideManager.instance != null)
                 Hands.Current.SetKey(Key.K, Clock.Frame % 30 == 0);

@@ -25,7 +25,9 @@ internal sealed class Errands(PlayerController hero, Sight sight)
         var nearest = Foes().Concat(Cores(within: 9)).Concat(Pickups())
             .Where(errand => errand.IsNeeded || ignoredUntil.GetValueOrDefault(errand.Subject) <= Clock.Time)
             .OrderBy(Urgency);
-        return [.. Boss(), .. nearest, .. Exit(), .. Cores(within: float.MaxValue).OrderBy(Urgency)];
+        // Behind a shut gate the way out leads nowhere; one who cannot see the foe that holds it goes looking instead.
+        var exit = sight.IsHuman && IsLockedIn() ? [] : Exit();
+        return [.. Boss(), .. nearest, .. exit, .. Cores(within: float.MaxValue).OrderBy(Urgency)];
     }
 
     /// <summary>Notes the choice, and gives up for a while on what has long come to nothing.</summary>
