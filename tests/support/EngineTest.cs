@@ -16,7 +16,10 @@ public abstract class EngineTest : IDisposable
         Restart();
     }
 
-    protected string DataFolder { get; } = Directory.CreateTempSubdirectory("tessik-test-").FullName;
+    private string? dataFolder;
+
+    /// <summary>An empty folder of its own, unless a test that runs in a child process names one.</summary>
+    protected virtual string DataFolder => dataFolder ??= Directory.CreateTempSubdirectory("tessik-test-").FullName;
 
     protected MemorySource Content { get; } = new(FolderSource.Shipped);
 

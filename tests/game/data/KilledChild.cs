@@ -1,0 +1,75 @@
+using Tessik.Tests.BattleUI;
+using Tessik.Tests.UI;
+
+namespace Tessik.Tests.Data;
+
+/// <summary>
+/// The program that <see cref="KillTests"/> starts and kills: it does one thing to a new save in the folder it is given.
+/// Just before, it keeps a copy of the save as it stands and writes <see cref="Marker"/>, from which kills are counted, and
+/// it writes the marker again at the end, where a kill must find the whole action saved.
+/// </summary>
+public static class KilledChild
+{
+    public const string Marker = "marker", MarkerText = "the action starts", EndText = "the action is over";
+    public const string Before = "before.sqlite";
+
+    private static string folder = "";
+
+    public static int Main(string[] args)
+    {
+        folder = args[1];
+        Log.Written += (level, text) =>
+        {
+            if (level >= LogLevel.Warning)
+                Console.Error.WriteLine(text);
+        };
+        if (args[0] == "settle")
+            new Settling().Play();
+        else
+            new Assembling().Play();
+        File.WriteAllText(Path.Combine(folder, Marker), EndText);
+        return 0;
+    }
+
+    private static void MarkTheStart()
+    {
+        File.Copy(Path.Combine(folder, LocalDataBase.DynamicFile), Path.Combine(folder, Before));
+        File.WriteAllText(Path.Combine(folder, Marker), MarkerText);
+    }
+
+    /// <summary>A won map with drops of every kind, coins and diamonds, and the next map to unlock.</summary>
+    private sealed class Settling : BattleScreenTest
+    {
+        protected override string DataFolder => folder;
+
+        public void Play()
+        {
+            OpenLevel(map: 1);
+            (Level.enemyDropDic[16], Level.enemyDropDic[103]) = (2, 1);
+            (Level.buffManager.Coin, Level.buffManager.Diamond) = (7, 3);
+            MarkTheStart();
+            Level.DeclareWin(0.1f);
+            RunUntil(() => SkipDialogue() && MainGameResultUIManager.Instance.Exists());
+        }
+    }
+
+    /// <summary>An assembly that takes coins and four parts and gives a gun.</summary>
+    private sealed class Assembling : MenuTest
+    {
+        protected override string DataFolder => folder;
+
+        public void Play()
+        {
+            GiveMoney(coins: 100);
+            var gun = LocalDataService.GetStGunById(1);
+            foreach (var part in gun.material.Split(',').Select(int.Parse))
+                Inventory.AddMaterial(part, 1);
+            OpenMenu(4);
+            var bench = Screen<ComposeUIManager>();
+            bench.composeProbability[0] = 100;
+            Pointer.Click(bench.ObjectOf("weaponGrid1").Children[0]);
+            MarkTheStart();
+            Pointer.Click("btn_compose");
+        }
+    }
+}
