@@ -1,14 +1,19 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tessik.Engine;
 
-/// <summary>Integers and texts by key, kept in one JSON file that is replaced whole at every change.</summary>
+/// <summary>
+/// Integers and texts by key, kept in one JSON file that is replaced whole at every change. A stored value that is not of the
+/// kind asked for reads as never set, with one warning for each key.
+/// </summary>
 public static class Prefs
 {
     public const string FileName = "preferences.json";
 
     private static JsonObject? values;
+    private static readonly HashSet<string> warned = [];
 
     private static JsonObject Values => values ??= Read();
 
@@ -19,6 +24,18 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>A whole number, kept as a JSON number or as its decimal text.</summary>
+    public static long GetLong(string key, long fallback = 0)
+    {
+        if (Values[key] is not JsonValue value)
+            return Values[key] is null ? fallback : Unreadable(key, "a whole number", fallback);
+        if (value.TryGetValue(out long number))
+            return number;
+        if (value.TryGetValue(out string? text) && long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number))
+            return number;
+        return Unreadable(key, "a whole number", fallback);
+    }
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -39,12 +56,10 @@ public static class Prefs
     /// <summary>Writes the file. A failure is logged, leaves the old file whole, and keeps the values for this run.</summary>
     public static void Save()
     {
-        var draft = $"{FilePath}.tmp";
         try
         {
             Directory.CreateDirectory(Platform.DataFolder);
-            File.WriteAllText(draft, Values.ToJsonString());
-            File.Move(draft, FilePath, overwrite: true);
+            DurableFile.Replace(FilePath, System.Text.Encoding.UTF8.GetBytes(Values.ToJsonString()));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -52,8 +67,20 @@ public static class Prefs
         }
     }
 
-    private static T Get<T>(string key, T fallback) =>
-        Values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
+    private static T Get<T>(string key, T fallback) => Values[key] switch
+    {
+        null => fallback,
+        JsonValue value when value.TryGetValue(out T? found) => found,
+        _ => Unreadable(key, typeof(T) == typeof(string) ? "a text" : "a number", fallback),
+    };
+
+    // The value itself is not shown: the file is outside input.
+    private static T Unreadable<T>(string key, string kind, T fallback)
+    {
+        if (warned.Add(key))
+            Log.Warning($"The preference {key} is not {kind}, so it is taken as never set.");
+        return fallback;
+    }
 
     private static void Set(string key, JsonNode value)
     {
@@ -69,7 +96,12 @@ public static class Prefs
             return !File.Exists(FilePath) ? [] : JsonNode.Parse(File.ReadAllText(FilePath), null, strict) as JsonObject
                 ?? throw new JsonException("It holds no table.");
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException error)
+        {
+            Log.Warning($"{FilePath} is not a preferences file (line {error.LineNumber + 1}), so the preferences start empty.");
+            return [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{FilePath} cannot be read, so the preferences start empty: {error.Message}");
             return [];
@@ -77,5 +109,9 @@ public static class Prefs
     }
 
     [OnRuntimeReset]
-    private static void Forget() => values = null;
+    private static void Forget()
+    {
+        values = null;
+        warned.Clear();
+    }
 }

@@ -89,7 +89,6 @@ public sealed class WebFetch : IDisposable
         if (cacheFile == null)
             return;
         Directory.CreateDirectory(Path.GetDirectoryName(cacheFile)!);
-        File.WriteAllBytes(cacheFile + ".tmp", bytes);
-        File.Move(cacheFile + ".tmp", cacheFile, overwrite: true);
+        DurableFile.Replace(cacheFile, bytes);
     }
 }

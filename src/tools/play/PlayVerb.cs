@@ -54,9 +54,9 @@ public static class PlayVerb
 
     private static MapResult PlayMap(ParseResult line, int map, int seed)
     {
-        using var scratch = new ScratchFolder();
         var save = line.GetValue(Data);
-        Runtime.Start(GameRun.Options(save ?? scratch.Path) with { FirstScene = null, Seed = seed });
+        using var scratch = save == null ? new ScratchFolder() : null;
+        Runtime.Start(GameRun.Options(save ?? scratch!.Path) with { FirstScene = null, Seed = seed });
         if (save == null)
             MapLaunch.GiveGearFor(line.GetValue(Gear) ?? map);
         MapLaunch.Open(map, line.GetValue(Hero));
@@ -65,8 +65,9 @@ public static class PlayVerb
 
     private static IEnumerable<MapResult> PlayCampaign(ParseResult line, int seed)
     {
-        using var scratch = new ScratchFolder();
-        var options = GameRun.Options(line.GetValue(Data) ?? scratch.Path) with { Seed = seed };
+        var save = line.GetValue(Data);
+        using var scratch = save == null ? new ScratchFolder() : null;
+        var options = GameRun.Options(save ?? scratch!.Path) with { Seed = seed };
         if (line.GetValue(Hero) is { } hero)
         {
             // No new save can afford another hero, so the save is given one before the game starts.

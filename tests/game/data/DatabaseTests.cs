@@ -51,6 +51,18 @@ public class DatabaseTests : EngineTest
     }
 
     [Fact]
+    public void A_number_too_large_for_its_field_reads_as_the_largest_and_stays_as_it_is_stored()
+    {
+        LocalDataDAO.ExecuteScripts($"update playerinfo set coin = {long.MaxValue}, diamond = {long.MinValue};", DataBaseName.dynamicdb);
+
+        var player = LocalDataService.GetPlayerInfo();
+
+        Assert.Equal((int.MaxValue, int.MinValue), (player.coin, player.diamond));
+        Assert.Equal(long.MaxValue, LocalDataDAO.GetDBOneData("select coin from playerinfo", DataBaseName.dynamicdb)!["coin"]);
+        Assert.Equal(int.MaxValue, MyTools.Gain(player.coin, 300));
+    }
+
+    [Fact]
     public void A_failed_batch_changes_nothing_and_the_handle_stays_usable()
     {
         var failure = Assert.Throws<SqliteException>(() =>

@@ -70,13 +70,8 @@ public static class FileToolkit
         return !Path.IsPathRooted(relative) && relative.Split(Path.DirectorySeparatorChar)[0] is not ("." or "..");
     }
 
-    /// <summary>Writes beside the file and then renames, so that an interrupted write leaves the old contents.</summary>
-    public static void Replace(string path, ReadOnlySpan<byte> contents)
-    {
-        var draft = path + ".tmp";
-        File.WriteAllBytes(draft, contents);
-        File.Move(draft, path, overwrite: true);
-    }
+    /// <summary>Writes beside the file and then renames, so that a crash or a power cut leaves the old contents or the new.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> contents) => DurableFile.Replace(path, contents);
 
     private static IEnumerable<string> FilesUnder(string folder) =>
         Directory.GetFiles(Path.GetFullPath(folder)).Concat(Directory.GetDirectories(folder).SelectMany(FilesUnder));

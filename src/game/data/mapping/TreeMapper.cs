@@ -69,7 +69,25 @@ internal sealed class TreeMapper(string[] namespaces, Func<PropertyInfo, string?
             return TextOf(leaf ?? throw new ArgumentNullException(nameof(leaf)));
         var isPlain = !type.IsEnum && Type.GetTypeCode(type) is TypeCode.Int16 or TypeCode.Int32 or TypeCode.Int64
             or TypeCode.Byte or TypeCode.Single or TypeCode.Double or TypeCode.Boolean;
-        return isPlain ? Convert.ChangeType(leaf ?? 0, type, CultureInfo.InvariantCulture) : otherLeaf(type, leaf);
+        return isPlain ? Convert.ChangeType(Clamped(type, leaf ?? 0), type, CultureInfo.InvariantCulture) : otherLeaf(type, leaf);
+    }
+
+    /// <summary>A number beyond what a narrower integer holds becomes the nearest one that it holds, rather than failing.</summary>
+    private static object Clamped(Type type, object leaf)
+    {
+        (long Low, long High)? range = Type.GetTypeCode(type) switch
+        {
+            TypeCode.Int32 => (int.MinValue, int.MaxValue),
+            TypeCode.Int16 => (short.MinValue, short.MaxValue),
+            TypeCode.Byte => (byte.MinValue, byte.MaxValue),
+            _ => null,
+        };
+        return (range, leaf) switch
+        {
+            ({ } within, long number) => Math.Clamp(number, within.Low, within.High),
+            ({ } within, double number) when !double.IsNaN(number) => Math.Clamp(number, within.Low, within.High),
+            _ => leaf,
+        };
     }
 
     private (string Key, PropertyInfo Property)[] KeyedProperties(Type type)

@@ -12,6 +12,9 @@ public static partial class MyTools
 
     public static string FormatMaterialName(int id) => Invariant($"{(100 - id > 9 ? "0" : "00")}{100 - id}");
 
+    /// <summary>A balance or a stock after a gain. It stops at the largest that it can hold instead of turning negative.</summary>
+    public static int Gain(int amount, int gain) => (int)Math.Clamp((long)amount + gain, int.MinValue, int.MaxValue);
+
     public static string FormatSecondsToMMSS(int seconds) => Invariant($"{seconds / 60:00}:{seconds % 60:00}");
 
     public static string ParseSecondsToHHMMSS(int seconds) =>

@@ -18,6 +18,7 @@ public partial class SqliteDatabase
                 return false;
             WriteToDisk(unfinished, bytes);
             File.Move(unfinished, pathDB, overwrite: true);
+            DurableFile.FlushFolder(Platform.DataFolder);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -37,11 +37,20 @@ public partial class SqliteDatabase
     {
         if (IsConnectionOpen)
             throw new SqliteException("There is already an open connection");
-        if (raw.sqlite3_open(path, out _connection) == SQLITE_OK)
-            return;
+        if (raw.sqlite3_open(path, out _connection) != SQLITE_OK)
+        {
+            Close();
+            throw new SqliteException("Could not open database file: " + path);
+        }
 
-        Close();
-        throw new SqliteException("Could not open database file: " + path);
+        // In the rollback journal's mode this also flushes the folder once the journal is gone, which is the moment of the
+        // commit: without it a power cut could bring the journal back and undo a change that the game took as saved.
+        if (raw.sqlite3_exec(_connection, "PRAGMA synchronous=EXTRA;") != SQLITE_OK)
+        {
+            var cause = LastError();
+            Close();
+            throw cause;
+        }
     }
 
     public void Close()
@@ -214,12 +223,15 @@ public partial class SqliteDatabase
 
     private static object? Cell(sqlite3_stmt statement, int column) => raw.sqlite3_column_type(statement, column) switch
     {
-        SQLITE_INTEGER => raw.sqlite3_column_int(statement, column),
+        SQLITE_INTEGER => Integer(raw.sqlite3_column_int64(statement, column)),
         SQLITE_FLOAT => raw.sqlite3_column_double(statement, column),
         SQLITE_TEXT => raw.sqlite3_column_text(statement, column).utf8_to_string(),
         SQLITE_BLOB => raw.sqlite3_column_blob(statement, column).ToArray(),
         _ => null,
     };
+
+    // Numbers come as 32-bit integers, as the records hold them, unless they need more.
+    private static object Integer(long value) => value is >= int.MinValue and <= int.MaxValue ? (object)(int)value : value;
 
     private SqliteException LastError() => new(raw.sqlite3_errmsg(Connection).utf8_to_string());
 }

@@ -32,7 +32,7 @@ public sealed class Gift1Popup : GiftPopup
 
     public void Click()
     {
-        if (IsToday(long.Parse(Prefs.GetString(LastGiftKey, "0"), CultureInfo.InvariantCulture)))
+        if (IsToday(Prefs.GetLong(LastGiftKey)))
             VexaGlobal.StartAds().CallAds(AdKeys.Video, Grant);
         else
             MessageBoxCtrl.ShowUp("今天已领取", null);

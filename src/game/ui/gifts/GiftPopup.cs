@@ -13,7 +13,7 @@ public abstract class GiftPopup : GameCtrlBase
 
     protected static void AddDiamonds(int count)
     {
-        UIManager.playerInfo.diamond += count;
+        UIManager.playerInfo.diamond = MyTools.Gain(UIManager.playerInfo.diamond, count);
         UIManager.SaveMoney();
     }
 

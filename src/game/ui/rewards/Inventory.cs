@@ -21,7 +21,7 @@ public static class Inventory
             LocalDataService.InsertDyMaterial(new DyMaterial { st_id = materialId, num = count });
             return;
         }
-        stock.num += count;
+        stock.num = MyTools.Gain(stock.num, count);
         LocalDataService.UpdateDyMaterial(stock);
     }
 
@@ -32,7 +32,7 @@ public static class Inventory
             LocalDataService.InsertDyExpCar(new DyExpCard { st_id = cardId, count = count });
             return;
         }
-        stock.count += count;
+        stock.count = MyTools.Gain(stock.count, count);
         LocalDataService.UpdateDyExpCard(stock);
     }
 }

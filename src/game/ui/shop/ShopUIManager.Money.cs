@@ -50,7 +50,7 @@ public sealed partial class ShopUIManager
 
     private void GiveDiamonds(int count)
     {
-        Player.diamond += count;
+        Player.diamond = MyTools.Gain(Player.diamond, count);
         OnBuyMoney();
         ShowDailyMarks();
     }
@@ -60,7 +60,7 @@ public sealed partial class ShopUIManager
         if (!Afford(Player.diamond, diamonds, "钻石不足!"))
             return;
         Player.diamond -= diamonds;
-        Player.coin += coins;
+        Player.coin = MyTools.Gain(Player.coin, coins);
         OnBuyMoney();
     }
 

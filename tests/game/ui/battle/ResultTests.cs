@@ -30,6 +30,19 @@ public sealed class ResultTests : BattleScreenTest
     }
 
     [Fact]
+    public void CoinsWonNearTheLargestBalanceStopThere()
+    {
+        var player = Saved;
+        player.coin = int.MaxValue - 5;
+        LocalDataService.UpdatePlayerInfo(player);
+        OpenLevel(map: 1);
+
+        Win();
+
+        Assert.Equal(int.MaxValue, Saved.coin);
+    }
+
+    [Fact]
     public void OnlyTheFirstTenRewardsAreGranted()
     {
         OpenLevel(map: 1);

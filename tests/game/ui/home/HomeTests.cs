@@ -51,6 +51,24 @@ public class HomeTests : MenuTest
         Assert.Equal(240, Saved.diamond);
     }
 
+    [Theory]
+    [InlineData("\"1e9; drop\"")]
+    [InlineData("[17]")]
+    public void ADailyGiftTimeThatIsNoNumberCountsAsNeverSet(string stored)
+    {
+        GiveMoney();
+        File.WriteAllText(Path.Combine(DataFolder, Prefs.FileName), $"{{\"freetime\": {stored}}}");
+        OpenMenu();
+        Click("Gift1", "Claim");
+        Run(0.5f);
+        Click("RewardPanel/Close", "Gift1", "Claim");
+        Dismiss("今天已领取");
+
+        Assert.Equal(120, Saved.diamond);
+        var warning = Assert.Single(Logged(LogLevel.Warning), line => line.Contains("freetime"));
+        Assert.DoesNotContain(stored.Trim('"', '[', ']'), warning);
+    }
+
     [Fact]
     public void TheDrawAndTheDiamondGiftWorkWithoutATopBar()
     {

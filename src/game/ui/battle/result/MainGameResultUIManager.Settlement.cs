@@ -42,8 +42,8 @@ public sealed partial class MainGameResultUIManager
     public void SaveProgress()
     {
         var info = UIManager.playerInfo;
-        info.coin += CoinsWon;
-        info.diamond += Math.Max(0, Level.buffManager.Diamond);
+        info.coin = MyTools.Gain(info.coin, CoinsWon);
+        info.diamond = MyTools.Gain(info.diamond, Math.Max(0, Level.buffManager.Diamond));
         LocalDataService.UpdatePlayerInfo(info);
 
         if (LocalDataService.GetDyMapById(stMap.id) is { } progress)
