@@ -27,6 +27,28 @@ public sealed class LookTests : EngineTest
     }
 
     [Fact]
+    public void TheDepthsShowOnlyWhileTheCameraIsUnderTheSurfaceAndDarkenWithDepth()
+    {
+        Spawn("""
+            {use: scenery/common/Depths, w: 20, at: [0, -2], surface: 80e0d8, horizon: 0a4460, sky: 16809a, zenith: 6ad4cc,
+             deep: 000000, sand: a89c78, sandTop: d0c49c, rock: 3c5862, rockTop: 6c8c84, water: 18b4bc, waterDeep: 1478b8,
+             waterAccent: 3c5450}
+            """);
+        var camera = Spawn("{tag: MainCamera, Camera: {}}");
+        Color? HorizonAt(float y)
+        {
+            camera.Position = new Vector3(5, y, -19);
+            Tick();
+            return Atmosphere.All.LastOrDefault()?.Horizon;
+        }
+
+        Assert.Null(HorizonAt(3));
+        var (near, deep) = (HorizonAt(-3)!.Value, HorizonAt(-12)!.Value);
+        Assert.Null(HorizonAt(0));
+        Assert.True(deep.G < near.G && deep.B < near.B, $"{deep} is no darker than {near}");
+    }
+
+    [Fact]
     public void AFadeInHoldsThenClearsAndAFadeOutWithoutAnActionStays()
     {
         var fade = Spawn("ScreenFade: {}").Require<ScreenFade>();
