@@ -50,4 +50,30 @@ public sealed class FloatingTests : EngineTest
             return label;
         }
     }
+
+    [Fact]
+    public void ABurstOfNumbersOnOneTargetLeavesEachOnItsOwnLineOrApart()
+    {
+        var pool = new SceneObject("Labels").Add<Pool>();
+        pool.Add(Assets.Require<Template>("New/InGameUI/DamageLabel"), 12);
+        var target = new SceneObject("Target") { Position = new Vector3(3, 1, 0) };
+        List<MeshText> labels = [];
+        for (var i = 0; i < 12; i++)
+        {
+            var label = pool.Spawn("DamageLabel").Require<MeshText>();
+            label.BuildDamageLabel(100 + i * 37, FONT_TYPE_ENUM.font_type_playerNormalDamageNumber, target);
+            labels.Add(label);
+            Tick(3);
+        }
+
+        // Two numbers on one line read as one when less than a digit's width apart.
+        const float Digit = 0.25f, Line = 0.46f;
+        foreach (var (a, b) in labels.SelectMany((a, i) => labels.Skip(i + 1).Select(b => (a, b))))
+        {
+            var (left, right) = a.Owner.Position.X < b.Owner.Position.X ? (a, b) : (b, a);
+            var apart = right.Owner.Position.X - (left.Owner.Position.X + left.Text.Length * Digit);
+            Assert.True(MathF.Abs(a.Owner.Position.Y - b.Owner.Position.Y) >= Line || apart >= Digit / 2,
+                $"{a.Text} and {b.Text} run together");
+        }
+    }
 }
