@@ -30,6 +30,7 @@ internal sealed class DrawingPages
 
     private unsafe (uint, Rect) Add(Drawing drawing)
     {
+        FirstUse.Note($"drawing {drawing.Size.X:0}x{drawing.Size.Y:0}");
         var picture = drawing.Draw(Math.Min(scale, (PageSize - 2) / Math.Max(drawing.Size.X, drawing.Size.Y)));
         var (width, height) = (picture.Width + 2, picture.Height + 2);
         var (x, y) = shelves.Place(width, height);

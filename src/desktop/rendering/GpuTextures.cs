@@ -16,6 +16,7 @@ public sealed class GpuTextures
             return copy.Texture;
 
         copy.Version = texture.Version;
+        FirstUse.Note($"texture {texture.Name} {texture.Width}x{texture.Height}");
         if (texture is Snapshot snapshot)
         {
             using var interrupted = new InterruptedDrawing();

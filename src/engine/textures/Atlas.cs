@@ -60,6 +60,7 @@ public sealed class Atlas : Asset, IChecked
 
     private Texture Pack()
     {
+        FirstUse.Note($"atlas {Name}");
         var pictures = Sprites.Where(sprite => sprite.Texture == null).ToDictionary(sprite => sprite, sprite => sprite.Draw(1));
         var shelves = new ShelfPacker(pictures.Values.Select(picture => picture.Width + Gutter).Append(SheetWidth).Max());
         foreach (var (sprite, picture) in pictures)

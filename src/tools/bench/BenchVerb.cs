@@ -11,46 +11,58 @@ public sealed class BenchVerb
 {
     private const int CrowdTicks = 3600;
 
+    /// <summary>Two seconds of the result screen, whose opening belongs to the battle.</summary>
+    private const int ResultTicks = 120;
+
     private static readonly Option<int[]> Maps =
         new("--map") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
     private static readonly Option<int> Every =
         new("--every") { Description = "Draw every n-th tick.", DefaultValueFactory = _ => 4 };
     private static readonly Option<int> CrowdSize =
         new("--crowd") { Description = "Keep this many enemies fighting for a minute." };
+    private static readonly Option<FileInfo?> FramesFile =
+        new("--frames") { Description = "Write a line for each frame: its tick, picture, collections and first uses." };
 
     private readonly Darkroom darkroom;
     private readonly ParseResult line;
     private readonly Warmup warmup = new();
+    private readonly FrameLog? log;
 
-    private BenchVerb(Darkroom darkroom, ParseResult line) => (this.darkroom, this.line) = (darkroom, line);
+    private BenchVerb(Darkroom darkroom, ParseResult line, FrameLog? log) =>
+        (this.darkroom, this.line, this.log) = (darkroom, line, log);
 
     public static Command Create()
     {
-        var command = new Command("bench", "Time the pilot's runs through maps.") { Maps, Every, CrowdSize };
+        var command = new Command("bench", "Time the pilot's runs through maps.") { Maps, Every, CrowdSize, FramesFile };
         command.SetAction(line =>
         {
             ConsoleLog.Attach();
             using var darkroom = new Darkroom();
             using var save = new ScratchFolder();
             Runtime.Start(GameRun.Options(save.Path));
-            return new BenchVerb(darkroom, line).Run();
+            using var speakers = new SilentSpeakers();
+            using var log = line.GetValue(FramesFile) is { } file ? new FrameLog(file.FullName) : null;
+            return new BenchVerb(darkroom, line, log).Run();
         });
         return command;
     }
 
     private int Run()
     {
-        new Measurement(darkroom, warmup, drawEvery: 1)
+        new Measurement(darkroom, warmup, drawEvery: 1, log)
             .RunUntil(() => Scenes.ActiveName != GameRun.FirstScene && Clock.Frame % 60 == 0);
         return line.GetRequiredValue(Maps).Count(map => !Measure(map)) == 0 ? 0 : 1;
     }
 
     private bool Measure(int map)
     {
+        log?.BeginMap(map);
         var loading = Load(map);
         var fullCollections = GC.CollectionCount(2);
-        var battle = new Measurement(darkroom, warmup, line.GetValue(Every));
+        var battle = new Measurement(darkroom, warmup, line.GetValue(Every), log);
         var isClean = line.GetValue(CrowdSize) is > 0 and var size ? FightCrowd(battle, new Crowd(size)) : Play(battle);
+        for (var tick = 0; tick < ResultTicks; tick++)
+            battle.Tick();
         Console.WriteLine(JsonLine.Of(new
         {
             Map = map,
@@ -60,13 +72,16 @@ public sealed class BenchVerb
             DrawMsP99 = battle.Draws.Percentile(0.99),
             DrawProcessorMs = battle.ProcessorMsPerDraw,
             DrawCalls = battle.MostDrawCalls,
+            LongestTickMs = battle.Ticks.Longest,
             LongestFrameMs = (int)battle.Frames.Longest,
+            FramesOver33ms = battle.LateFrames,
             AllocBytesPerTick = battle.BytesPerTick,
             LoadMs = (int)loading.Frames.Longest,
             Mb = Environment.WorkingSet >> 20,
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             FullCollections = GC.CollectionCount(2) - fullCollections,
         }));
+        log?.Flush();
         return isClean;
     }
 
@@ -76,7 +91,7 @@ public sealed class BenchVerb
         Clock.Scale = 1;
         Loading.NextScene = MapLaunch.SceneOf(map);
         Loading.EnterLoadingScene();
-        var loading = new Measurement(darkroom, warmup, drawEvery: 1);
+        var loading = new Measurement(darkroom, warmup, drawEvery: 1, log);
         loading.Tick();
         loading.RunUntil(() => Scenes.ActiveName == Loading.NextScene);
         loading.Tick();

@@ -10,11 +10,13 @@ internal sealed class Timings
     public int Count => times.Count;
     public double Longest => Percentile(1);
 
-    public void Time(Action action)
+    /// <returns>The milliseconds it took.</returns>
+    public double Time(Action action)
     {
         var start = Stopwatch.GetTimestamp();
         action();
         times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return times[^1];
     }
 
     public double Percentile(double share) => Math.Round(times.Order().ElementAtOrDefault((int)(share * (times.Count - 1))), 2);

@@ -62,6 +62,7 @@ public sealed class Mesh : Asset
 
     private MeshData Build()
     {
+        FirstUse.Note($"mesh {Name}");
         if (joined is { } parts)
         {
             joined = null;
