@@ -22,11 +22,20 @@ public sealed class Mixer
             for (int i = voices.Count - 1; i >= 0; i--)
             {
                 if (!voices[i].MixInto(output))
-                    voices.RemoveAt(i);
+                    End(i);
             }
         }
         foreach (ref var frame in output)
             frame = Mastering.Limit(frame);
+    }
+
+    /// <summary>Music is long, and is let go of once nobody plays it: the menu's is not kept through a battle.</summary>
+    private void End(int voice)
+    {
+        var sound = voices[voice].Sound;
+        voices.RemoveAt(voice);
+        if (sound.Music != null && !voices.Exists(other => other.Sound == sound))
+            sound.Release();
     }
 
     /// <returns>None for a one-shot that would start together with its twin, as the pellets of one shot do.</returns>

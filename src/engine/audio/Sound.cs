@@ -28,15 +28,18 @@ public sealed class Sound : Asset, IChecked
     /// <summary>Makes the end join the start. Music then lasts for its bars, and layers until the last is let go.</summary>
     public bool Loop;
 
-    private Task<Vector2[]>? rendering;
+    private Task<SoundFrames>? rendering;
 
     /// <summary>In seconds.</summary>
     public float Length => Loop ? Math.Max(Music?.Length ?? 0, LayersEnd(released: false)) : RingingLength;
 
     /// <summary>The frames, which a worker thread starts to render when they are first asked for.</summary>
-    public Task<Vector2[]> Frames => rendering ??= Task.Run(Render);
+    public Task<SoundFrames> Frames => rendering ??= Task.Run(Render);
 
     private bool UsesRoom => Reverb > 0 || Music != null;
+
+    /// <summary>Only the room, the band's places and detuned layers set the two sides apart.</summary>
+    private bool IsMono => !UsesRoom && Layers.TrueForAll(tone => tone.Detune == 0);
 
     private float RingingLength => Math.Max(Music?.Length ?? 0, LayersEnd(released: true)) + (UsesRoom ? RoomSize : 0);
 
@@ -57,7 +60,10 @@ public sealed class Sound : Asset, IChecked
     private float LayersEnd(bool released) =>
         Layers.Select(tone => tone.End(DefaultToneLength) - (released ? 0 : tone.Release)).DefaultIfEmpty().Max();
 
-    private Vector2[] Render()
+    /// <summary>Lets the frames go, to be rendered again if the sound is ever heard again. Voices keep what they play.</summary>
+    internal void Release() => rendering = null;
+
+    private SoundFrames Render()
     {
         var frames = Synthesiser.Render(Layers, Tuning, DefaultToneLength);
         Array.Resize(ref frames, Synthesiser.Frames(RingingLength));
@@ -65,6 +71,6 @@ public sealed class Sound : Asset, IChecked
         Music?.Play(frames, sent);
         if (UsesRoom)
             Room.Reverberate(sent, frames, RoomSize);
-        return Mastering.Finish(frames, Synthesiser.Frames(Length), Loop, Loudness);
+        return new SoundFrames(Mastering.Finish(frames, Synthesiser.Frames(Length), Loop, Loudness), IsMono);
     }
 }

@@ -6,7 +6,7 @@ internal sealed class Voice(Sound sound, bool loop, float volume)
     /// <summary>Changes of volume are spread over 10 ms, as a sudden one would click.</summary>
     private const float RampStep = 100f / Sound.SampleRate;
 
-    private readonly Task<Vector2[]> rendering = sound.Frames;
+    private readonly Task<SoundFrames> rendering = sound.Frames;
     private volatile bool stopped;
     private float gain = volume;
     private int position;

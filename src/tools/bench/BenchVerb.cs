@@ -74,7 +74,7 @@ public sealed class BenchVerb
             DrawCalls = battle.MostDrawCalls,
             LongestTickMs = battle.Ticks.Longest,
             LongestFrameMs = (int)battle.Frames.Longest,
-            FramesOver33ms = battle.LateFrames,
+            FramesOver_33ms = battle.LateFrames,
             AllocBytesPerTick = battle.BytesPerTick,
             LoadMs = (int)loading.Frames.Longest,
             Mb = Environment.WorkingSet >> 20,

@@ -22,7 +22,7 @@ public static class SoundVerb
         foreach (var name in names.Length > 0 ? names : Assets.Library.List("resources/Audios"))
         {
             var sound = Assets.Require<Sound>(GameAudioManager.Folder + name);
-            var frames = sound.Frames.Result;
+            var frames = sound.Frames.Result.ToArray();
             WriteWave(Path.Combine(folder.FullName, name + ".wav"), frames);
             var peak = frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
             Console.WriteLine($"{name,-40}{sound.Length,7:F2} s{Mastering.Loudness(frames),7:F1} dB   peak {peak:F2}");

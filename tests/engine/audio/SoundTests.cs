@@ -13,7 +13,7 @@ public sealed class SoundTests : EngineTest
         Assert.NotEmpty(sounds);
         Assert.All(sounds, sound =>
         {
-            var frames = sound.Frames.Result;
+            var frames = sound.Frames.Result.ToArray();
             Assert.Equal(sound.Length, (float)frames.Length / Sound.SampleRate, 0.001f);
             Assert.Equal(sound.Loudness, Mastering.Loudness(frames), 1.5f);
             Assert.InRange(frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y))), 0, Mastering.Ceiling);
@@ -28,7 +28,7 @@ public sealed class SoundTests : EngineTest
     [InlineData("10:16", 523)]
     public async Task NotesAndChordDegreesSoundAtTheirPitch(string line, int hertz)
     {
-        var frames = await Tune(line).Frames;
+        var frames = (await Tune(line).Frames).ToArray();
 
         var start = frames[..(Sound.SampleRate / 2)];
         int rises = start.Zip(start.Skip(1)).Count(pair => pair.First.X < 0 && pair.Second.X >= 0);
@@ -73,6 +73,35 @@ public sealed class SoundTests : EngineTest
 
         Assert.Equal(speaker.Sound.Loudness, Listen(seconds: 0.2f), 1f);
         Assert.Equal(speaker.Sound.Length, RunUntil(() => !speaker.IsPlaying), 0.04f);
+    }
+
+    [Theory]
+    [InlineData("{layers: [{wave: sine, pitch: 300}]}", 1)]
+    [InlineData("{layers: [{wave: saw, pitch: 300, detune: 12}]}", 2)]
+    [InlineData("{reverb: 0.2, layers: [{wave: sine, pitch: 300}]}", 2)]
+    public async Task ASoundKeepsOneChannelUnlessItsSidesDiffer(string recipe, int channels)
+    {
+        var speaker = Spawn($"Speaker: {{sound: {recipe}}}").Require<Speaker>();
+        var frames = await speaker.Sound!.Frames;
+
+        Assert.Equal(channels, frames.Channels);
+        Assert.Equal(speaker.Sound.Length, (float)frames.Length / Sound.SampleRate, 0.001f);
+    }
+
+    [Fact]
+    public async Task MusicIsLetGoOfOnceNobodyPlaysIt()
+    {
+        Mixer.Current = new Mixer();
+        var speaker = Spawn("Speaker: {loop: true}").Require<Speaker>();
+        speaker.Sound = Tune("A4:16");
+        speaker.Play();
+        var heard = await speaker.Sound.Frames;
+        Listen();
+        Assert.Same(heard, await speaker.Sound.Frames);
+
+        speaker.Stop();
+        Listen();
+        Assert.NotSame(heard, await speaker.Sound.Frames);
     }
 
     /// <summary>The level of the last fifth of a second of that much listening.</summary>
