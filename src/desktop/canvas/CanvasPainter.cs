@@ -9,6 +9,7 @@ public sealed class CanvasPainter(GpuTextures textures)
     private readonly DrawingPages pages = new();
     private readonly List<Quad> quads = [];
     private readonly List<(uint Texture, Rect Uv)> sources = [];
+    private readonly List<Drawing> unpainted = [];
     private Vector2 scale;
     private int height;
 
@@ -40,6 +41,15 @@ public sealed class CanvasPainter(GpuTextures textures)
     private void FindSources()
     {
         pages.BeginFrame(scale.Y);
+        unpainted.Clear();
+        foreach (var quad in quads)
+        {
+            if (quad.Image is Drawing drawing && !pages.Holds(drawing))
+                unpainted.Add(drawing);
+        }
+        if (unpainted.Count > 1)
+            pages.AddAll(unpainted);
+
         sources.Clear();
         foreach (var quad in quads)
             sources.Add(quad.Image is Drawing drawing ? pages.Find(drawing) : (textures.Get((Texture)quad.Image).Id, Rect.Unit));

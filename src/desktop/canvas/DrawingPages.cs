@@ -26,13 +26,36 @@ internal sealed class DrawingPages
     }
 
     public (uint Texture, Rect Uv) Find(Drawing drawing) =>
-        places.TryGetValue(drawing, out var place) ? place : places[drawing] = Add(drawing);
+        places.TryGetValue(drawing, out var place) ? place : places[drawing] = Add(drawing, Paint(drawing));
 
-    private unsafe (uint, Rect) Add(Drawing drawing)
+    public bool Holds(Drawing drawing) => places.ContainsKey(drawing);
+
+    /// <summary>Paints the drawings side by side, since a panel that opens may bring dozens at once.</summary>
+    public void AddAll(IReadOnlyList<Drawing> drawings)
+    {
+        // Words are read from the typeface as they are met, which only one thread may do.
+        var fresh = drawings.Where(drawing => !Holds(drawing)).Distinct().ToLookup(drawing => HasWords(drawing.Shapes));
+        var plain = fresh[false].ToArray();
+        var pictures = new (Texture, PackedColor[])[plain.Length];
+        Parallel.For(0, plain.Length, i => pictures[i] = Paint(plain[i]));
+        for (var i = 0; i < plain.Length; i++)
+            places[plain[i]] = Add(plain[i], pictures[i]);
+        foreach (var drawing in fresh[true])
+            Find(drawing);
+    }
+
+    private static bool HasWords(List<Shape> shapes) => shapes.Exists(shape => shape.Text != "" || HasWords(shape.Shapes));
+
+    private (Texture Picture, PackedColor[] Texels) Paint(Drawing drawing)
+    {
+        var picture = drawing.Draw(Math.Min(scale, (PageSize - 2) / Math.Max(drawing.Size.X, drawing.Size.Y)));
+        return (picture, WithRim(picture));
+    }
+
+    private unsafe (uint, Rect) Add(Drawing drawing, (Texture Picture, PackedColor[] Texels) painted)
     {
         FirstUse.Note($"drawing {drawing.Size.X:0}x{drawing.Size.Y:0}");
-        var picture = drawing.Draw(Math.Min(scale, (PageSize - 2) / Math.Max(drawing.Size.X, drawing.Size.Y)));
-        var (width, height) = (picture.Width + 2, picture.Height + 2);
+        var (width, height) = (painted.Picture.Width + 2, painted.Picture.Height + 2);
         var (x, y) = shelves.Place(width, height);
         if (pages.Count == 0 || y + height > PageSize)
         {
@@ -40,7 +63,7 @@ internal sealed class DrawingPages
             shelves = new ShelfPacker(PageSize);
             (x, y) = shelves.Place(width, height);
         }
-        fixed (PackedColor* pixels = WithRim(picture))
+        fixed (PackedColor* pixels = painted.Texels)
             Rlgl.UpdateTexture(pages[^1].Id, x, y, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, pixels);
         return (pages[^1].Id,
             new Rect(new Vector2(x + 1, y + 1) / PageSize, new Vector2(x + width - 1, y + height - 1) / PageSize));

@@ -79,6 +79,7 @@ public sealed class BenchVerb
             LoadMs = (int)loading.Frames.Longest,
             Mb = Environment.WorkingSet >> 20,
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            HeapMb = GC.GetGCMemoryInfo().HeapSizeBytes >> 20,
             FullCollections = GC.CollectionCount(2) - fullCollections,
         }));
         log?.Flush();

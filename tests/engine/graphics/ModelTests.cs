@@ -52,6 +52,8 @@ public sealed class ModelTests : EngineTest
         Assert.Equal(["Blade", "Static batch"], Renderer.All.Select(renderer => renderer.Owner.Name).Order());
         var joined = root.Find("Static batch")!.Require<Model>().Mesh!.Data;
         Assert.Equal((-3.5f, 6f, 24), (joined.Min.X, joined.Max.X, joined.TriangleCount));
+        // The parts let go of their triangles once joined, and build them again for a copy that is still drawn alone.
+        Assert.Equal(12, Renderer.All.OfType<Model>().Single(model => model.Owner.Name == "Blade").Mesh!.Data.TriangleCount);
     }
 
     [Theory]

@@ -32,7 +32,7 @@ public sealed class Mesh : Asset
         data = new MeshData(vertices, indices.ToArray());
     }
 
-    /// <summary>Let go of once the triangles are built.</summary>
+    /// <summary>Kept after the triangles are built, so that they can be built again once let go of.</summary>
     public List<Solid> Shapes { get; set; } = [];
 
     /// <summary>The rigid pieces of a skinned mesh: each follows the bone with the same index.</summary>
@@ -60,6 +60,16 @@ public sealed class Mesh : Asset
         Vector3 Corner(int offset) => mesh.Vertices[mesh.Indices[first + offset]].Position;
     }
 
+    /// <summary>
+    /// Lets go of the triangles of a mesh of shapes, which builds them again if it is ever asked again. A part of scenery that
+    /// has been joined into a larger mesh is seldom drawn by itself, and would otherwise stay for the rest of the run.
+    /// </summary>
+    internal void Forget()
+    {
+        if (Shapes.Count > 0)
+            data = null;
+    }
+
     private MeshData Build()
     {
         FirstUse.Note($"mesh {Name}");
@@ -71,7 +81,6 @@ public sealed class Mesh : Asset
 
         var writer = new MeshWriter();
         new ShapeBaker(writer).Add(Shapes);
-        Shapes = [];
         return writer.Finish();
     }
 }

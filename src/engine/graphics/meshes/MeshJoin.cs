@@ -28,6 +28,8 @@ internal static class MeshJoin
             }
         }
 
+        foreach (var mesh in parts.Select(part => part.Mesh).Distinct())
+            mesh.Forget();
         return new MeshData(vertices, indices);
     }
 }

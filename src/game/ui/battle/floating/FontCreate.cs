@@ -3,6 +3,8 @@ namespace Tessik.Game.UI;
 /// <summary>Pops damage numbers up over the fighters. Each level has one.</summary>
 public sealed class FontCreate : Component
 {
+    private const string LabelPath = "New/InGameUI/DamageLabel";
+
     private static FontCreate? _instance;
 
     public Camera? m_MainCamera;
@@ -22,6 +24,8 @@ public sealed class FontCreate : Component
     protected override void OnCreate()
     {
         _instance = this;
+        // Packed now, as the level opens, and not at the first hit.
+        _ = Assets.Require<Template>(LabelPath).Prototype.Get<MeshText>()?.uiAtlas.Texture;
         m_MainCamera = Scenes.Find("Main Camera")?.Get<Camera>();
         m_UICamera = Scenes.Find(UIManager.UIRootName)?.Find("2DCamera")?.Get<Camera>();
     }
