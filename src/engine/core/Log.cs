@@ -16,7 +16,11 @@ public static class Log
 
     public static void Exception(Exception error, SceneObject? where = null)
     {
-        Error(where == null ? error.ToString() : $"{where.Path}: {error}");
+        // A missing or damaged file is no fault of the code, so the way through the code to it is left out.
+        var text = error.GetBaseException() is ContentException or FileNotFoundException or DirectoryNotFoundException
+            ? error.GetBaseException().Message
+            : error.ToString();
+        Error(where == null ? text : $"{where.Path}: {text}");
         Caught?.Invoke(error);
     }
 }

@@ -1,16 +1,26 @@
 namespace Tessik.Game.Data;
 
-/// <summary>Finds out, before the game starts, whether it will be able to load and save. It never changes a save.</summary>
+/// <summary>
+/// Finds out, before the game starts and before anything reads the save, whether it will be able to load and save. It never
+/// changes a save, but takes back a copy of the package's save that it has just made and that fails, so that a mended
+/// package is copied afresh.
+/// </summary>
 public static class SaveCheck
 {
+    private static readonly string[] DesignTables =
+        ["st_gun", "st_role", "st_map", "st_upgrade", "st_equipment", "st_material", "st_enemy", "st_expcard", "st_talking"];
+
     /// <summary>Names what is wrong with the data folder or its files, or null.</summary>
     public static string? FindProblem()
     {
         var folder = Platform.DataFolder;
         var save = Path.Combine(folder, LocalDataBase.DynamicFile);
-        return Attempt($"the save folder {folder} cannot be written", () => ProbeFolder(folder))
-            ?? Attempt($"the save file {save} cannot be used", () => ProbeSave(save))
-            ?? Attempt("the design tables cannot be read", () => Require(LocalDataService.GetAllStMaps().Length > 0));
+        var problem = Attempt($"the save folder {folder} cannot be written", () => ProbeFolder(folder))
+            ?? Attempt("the design tables cannot be read", ProbeDesign)
+            ?? Attempt($"the save file {save} cannot be used", () => ProbeSave(save));
+        if (problem != null)
+            LocalDataBase.TakeBackFreshSave();
+        return problem;
     }
 
     private static string? Attempt(string problem, Action probe)
@@ -32,14 +42,45 @@ public static class SaveCheck
         File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
     }
 
+    private static void ProbeDesign()
+    {
+        Require(LocalDataBase.Staticdb.CanExQuery);
+        foreach (var table in DesignTables)
+        {
+            if (LocalDataDAO.GetDBOneData($"select count(*) as rows from {table}", DataBaseName.staticdb)?["rows"] is 0)
+                throw new SqliteException($"the table {table} holds no rows");
+        }
+    }
+
     private static void ProbeSave(string path)
     {
         Require(LocalDataBase.Dynamicdb.CanExQuery);
         File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
         if (LocalDataDAO.GetDBOneData("pragma quick_check", DataBaseName.dynamicdb)?["quick_check"] is not "ok")
             throw new SqliteException("it is damaged");
-        if (LocalDataService.GetPlayerInfo() == null)
-            throw new SqliteException("it holds no player");
+        ProbeProgress();
+    }
+
+    // What the home screen needs to show at all.
+    private static void ProbeProgress()
+    {
+        var player = LocalDataService.GetPlayerInfo() ?? throw new SqliteException("it holds no player");
+        if (LocalDataService.GetAllDyMaps().Length == 0)
+            throw new SqliteException("it has no map unlocked");
+        if (LocalDataDAO.GetDyRoleByStId<DyRole>(player.character) is not { unlock: true }
+            || LocalDataDAO.GetObjectInfoById<StRole>(player.character) is null)
+            throw new SqliteException($"its hero {player.character} is not one that the player has");
+
+        var guns = LocalDataService.GetAllDyGuns();
+        if (guns.FirstOrDefault(gun => LocalDataDAO.GetObjectInfoById<StGun>(gun.stgun_id) is null) is { } stranger)
+            throw new SqliteException($"its gun {stranger.id} is of a kind {stranger.stgun_id} that the game does not have");
+        var loadout = LocalDataDAO.GetDyRoleByStId<DyRole>(MyTools.LoadoutRole) ?? throw new SqliteException("it holds no loadout");
+        // Every hero carries a first gun; the second is optional.
+        foreach (var slot in new[] { loadout.primarygun_id, loadout.assistantgun_id }.Where((slot, i) => slot != 0 || i == 0))
+        {
+            if (!guns.Any(gun => gun.id == slot))
+                throw new SqliteException($"its loadout holds the gun {slot}, which the player does not have");
+        }
     }
 
     private static void Require(bool inPlace)

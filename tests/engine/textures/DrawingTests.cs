@@ -59,6 +59,18 @@ public class DrawingTests : EngineTest
         Assert.Equal("ก", Font.Main.Missing("血量≥\u3000ก\n"));
     }
 
+    [Fact]
+    public void ADamagedFontIsADamagedContentFile()
+    {
+        var whole = Content.Read("fonts/SmileySans-Oblique.ttf")!;
+        Content.Add("fonts/Cut.ttf", whole[..3000]);
+        AddFile("resources/Cut.yaml", "{asset: Font, file: fonts/Cut.ttf}");
+
+        var fault = Assert.Throws<ContentException>(() => Assets.Require<Font>("Cut")['口']);
+
+        Assert.Contains("\"fonts/Cut.ttf\" is not a whole TrueType font", fault.Message);
+    }
+
     private Texture Draw(string shapes)
     {
         AddFile("resources/Drawn.yaml", $"{{asset: Texture, size: 64, shapes: [{shapes}]}}");

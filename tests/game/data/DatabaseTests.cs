@@ -153,7 +153,7 @@ public class DatabaseTests : EngineTest
     }
 
     [Theory]
-    [InlineData("These are my holiday notes, and they are long enough to be taken for a header.", "not a database")]
+    [InlineData("These are my holiday notes, and they are long enough to be taken for a header.", "it is damaged (file is not a database)")]
     [InlineData("", "no such table")]
     public void A_save_that_is_no_save_is_named_and_left_alone(string contents, string cause)
     {
@@ -164,6 +164,69 @@ public class DatabaseTests : EngineTest
         Assert.Contains(Save, problem);
         Assert.Contains(cause, problem);
         Assert.Equal(contents, File.ReadAllText(Save));
+    }
+
+    [Theory]
+    [InlineData("delete from dy_map", "no map unlocked")]
+    [InlineData("update playerinfo set character = 2", "hero 2 ")]
+    [InlineData("update playerinfo set character = 9", "hero 9 ")]
+    [InlineData("update dy_gun set stgun_id = 99 where id = 2", "kind 99 ")]
+    [InlineData("update dy_role set primarygun_id = 7 where st_id = 1", "gun 7,")]
+    [InlineData("update dy_role set primarygun_id = 0 where st_id = 1", "gun 0,")]
+    public void A_save_that_the_game_could_not_show_is_refused_untouched(string change, string cause)
+    {
+        LocalDataDAO.ExecuteScripts(change, DataBaseName.dynamicdb);
+        Restart();
+        var stored = File.ReadAllBytes(Save);
+
+        var problem = SaveCheck.FindProblem();
+
+        Assert.Contains($"{Save} cannot be used", problem);
+        Assert.Contains(cause, problem);
+        Assert.Equal(stored, File.ReadAllBytes(Save));
+    }
+
+    [Fact]
+    public void A_damaged_page_a_full_disk_and_an_empty_design_table_are_named()
+    {
+        LocalDataService.InsertDyMap(new DyMap());
+        Restart();
+        using (var file = File.OpenWrite(Save))
+        {
+            file.Position = 200;
+            file.Write(Enumerable.Repeat((byte)0x5A, 3000).ToArray());
+        }
+        Assert.Contains("cannot be used: it is damaged (", SaveCheck.FindProblem());
+
+        Restart();
+        File.Delete(Save);
+        var full = Assert.Throws<SqliteException>(() => LocalDataService.InOneWrite(() =>
+        {
+            LocalDataDAO.ExecuteScripts("pragma max_page_count = 1;", DataBaseName.dynamicdb);
+            for (var line = 0; line < 1000; line++)
+                LocalDataService.InsertDyTalking(new DyTalking { st_id = line });
+        }));
+        Assert.Equal("the disk is full", full.Message);
+
+        LocalDataDAO.ExecuteScripts("delete from st_enemy", DataBaseName.staticdb);
+        Assert.Equal("the design tables cannot be read: the table st_enemy holds no rows", SaveCheck.FindProblem());
+    }
+
+    [Fact]
+    public void A_package_save_that_fails_the_check_is_not_kept_so_a_mended_package_is_copied()
+    {
+        var package = Directory.CreateDirectory(Path.Combine(DataFolder, "package")).FullName;
+        File.Copy(Path.Combine(Platform.ShippedFolder, LocalDataBase.StaticFile), Path.Combine(package, LocalDataBase.StaticFile));
+        File.WriteAllText(Path.Combine(package, LocalDataBase.DynamicFile), "not yet a save");
+        Platform.ShippedFolder = package;
+
+        Assert.Contains("it is damaged", SaveCheck.FindProblem());
+        Assert.False(File.Exists(Save));
+
+        Restart();
+        File.Copy(Path.Combine(Platform.ShippedFolder, LocalDataBase.DynamicFile), Path.Combine(package, LocalDataBase.DynamicFile), true);
+        Platform.ShippedFolder = package;
+        Assert.Null(SaveCheck.FindProblem());
     }
 
     [Fact]

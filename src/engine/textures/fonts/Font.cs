@@ -19,11 +19,11 @@ public sealed class Font : Asset
 
     public static Font Main => main ??= Assets.Require<Font>(MainPath);
 
-    private TrueTypeFile Typeface => typeface ??= new TrueTypeFile(ReadFile());
+    private TrueTypeFile Typeface => typeface ??= Whole(() => new TrueTypeFile(ReadFile()));
 
     public Glyph this[char character] => glyphs.TryGetValue(character, out var glyph)
         ? glyph
-        : glyphs[character] = Fallback.GetValueOrDefault(character.ToString()) ?? Typeface.Read(character);
+        : glyphs[character] = Fallback.GetValueOrDefault(character.ToString()) ?? Whole(() => Typeface.Read(character));
 
     /// <summary>The characters of a text that would show as an empty box, each once.</summary>
     public string Missing(string text) =>
@@ -40,6 +40,20 @@ public sealed class Font : Asset
             pen += this[character].Advance;
         }
         return contours;
+    }
+
+    // A damaged file is read past its end or into nonsense, and is reported as the damaged content file that it is.
+    private T Whole<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception damage) when (damage is ArgumentException or IndexOutOfRangeException or KeyNotFoundException
+                                          or InvalidDataException or OverflowException)
+        {
+            throw new ContentException(Place, $"\"{File}\" is not a whole TrueType font");
+        }
     }
 
     private byte[] ReadFile() => source.Read(File) ?? throw new ContentException(Place, $"there is no file \"{File}\"");

@@ -47,6 +47,9 @@ public static class LocalDataBase
         }
     }
 
+    /// <summary>Deletes the save if this run has just copied it from the package, and has not used it since.</summary>
+    public static void TakeBackFreshSave() => dynamicdb?.TakeBackFreshCopy();
+
     [OnRuntimeReset]
     private static void Forget()
     {

@@ -2,6 +2,24 @@ namespace Tessik.Game.Data;
 
 public partial class SqliteDatabase
 {
+    private bool isFreshCopy;
+
+    /// <summary>Deletes the file if this run copied it from the package, so that the next run copies it again.</summary>
+    public void TakeBackFreshCopy()
+    {
+        if (!isFreshCopy || IsConnectionOpen)
+            return;
+        try
+        {
+            File.Delete(pathDB);
+            isFreshCopy = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{pathDB} could not be taken back: {failure.Message}");
+        }
+    }
+
     /// <summary>The design tables are copied afresh in every run; any other file only when it is missing.</summary>
     private bool PutInPlace(string dbName)
     {
@@ -19,6 +37,7 @@ public partial class SqliteDatabase
             WriteToDisk(unfinished, bytes);
             File.Move(unfinished, pathDB, overwrite: true);
             DurableFile.FlushFolder(Platform.DataFolder);
+            isFreshCopy = true;
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

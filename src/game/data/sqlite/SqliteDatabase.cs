@@ -66,7 +66,7 @@ public partial class SqliteDatabase
     public void Finalize(sqlite3_stmt statement)
     {
         if (raw.sqlite3_finalize(statement) != SQLITE_OK)
-            throw new SqliteException("Could not finalize SQL statement.");
+            throw LastError();
     }
 
     public DataTable? ExecuteQuery(string query)
@@ -233,5 +233,6 @@ public partial class SqliteDatabase
     // Numbers come as 32-bit integers, as the records hold them, unless they need more.
     private static object Integer(long value) => value is >= int.MinValue and <= int.MaxValue ? (object)(int)value : value;
 
-    private SqliteException LastError() => new(raw.sqlite3_errmsg(Connection).utf8_to_string());
+    private SqliteException LastError() =>
+        SqliteException.FromLibrary(raw.sqlite3_extended_errcode(Connection), raw.sqlite3_errmsg(Connection).utf8_to_string());
 }
