@@ -31,6 +31,15 @@ public static class DurableFile
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
+    /// <summary>What a failed write says to a player: that the disk is full, when it is, or the system's own words.</summary>
+    public static string Describe(Exception failure) =>
+        failure is IOException && (failure.HResult & 0xFFFF) is NoSpace or DiskFull or HandleDiskFull
+            ? "the disk is full"
+            : failure.Message;
+
+    // The error number on Unix-like systems, and Windows' two codes, which its exceptions carry in their low bits.
+    private const int NoSpace = 28, DiskFull = 112, HandleDiskFull = 39;
+
     /// <summary>
     /// Makes the names in a folder, new and renamed ones, survive a power cut. Windows keeps them with the file's own flush,
     /// and cannot open a folder for this.

@@ -63,7 +63,7 @@ public static class Prefs
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences could not be saved: {error.Message}");
+            Log.Error($"The preferences could not be saved: {DurableFile.Describe(error)}");
         }
     }
 

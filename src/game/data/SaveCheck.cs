@@ -44,7 +44,7 @@ public static class SaveCheck
 
     private static void ProbeDesign()
     {
-        Require(LocalDataBase.Staticdb.CanExQuery);
+        Require(LocalDataBase.Staticdb);
         foreach (var table in DesignTables)
         {
             if (LocalDataDAO.GetDBOneData($"select count(*) as rows from {table}", DataBaseName.staticdb)?["rows"] is 0)
@@ -54,7 +54,7 @@ public static class SaveCheck
 
     private static void ProbeSave(string path)
     {
-        Require(LocalDataBase.Dynamicdb.CanExQuery);
+        Require(LocalDataBase.Dynamicdb);
         File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
         if (LocalDataDAO.GetDBOneData("pragma quick_check", DataBaseName.dynamicdb)?["quick_check"] is not "ok")
             throw new SqliteException("it is damaged");
@@ -83,9 +83,9 @@ public static class SaveCheck
         }
     }
 
-    private static void Require(bool inPlace)
+    private static void Require(SqliteDatabase file)
     {
-        if (!inPlace)
-            throw new IOException($"no copy could be made from {Platform.ShippedFolder}");
+        if (!file.CanExQuery)
+            throw new IOException(file.PlacingProblem ?? $"no copy could be made from {Platform.ShippedFolder}");
     }
 }

@@ -4,6 +4,9 @@ public partial class SqliteDatabase
 {
     private bool isFreshCopy;
 
+    /// <summary>Why the file could not be put in place, when it could not.</summary>
+    public string? PlacingProblem { get; private set; }
+
     /// <summary>Deletes the file if this run copied it from the package, so that the next run copies it again.</summary>
     public void TakeBackFreshCopy()
     {
@@ -42,7 +45,8 @@ public partial class SqliteDatabase
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error(failure.Message);
+            PlacingProblem = DurableFile.Describe(failure);
+            Log.Error($"{pathDB} could not be put in place: {PlacingProblem}");
             if (File.Exists(unfinished))
                 File.Delete(unfinished);
             return false;
