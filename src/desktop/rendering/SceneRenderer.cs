@@ -78,8 +78,10 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
         program.Set("style", Vector4.Zero);
         program.Set("clarity", Vector4.Zero);
         program.Set("fill", view.Fill);
+        program.Set("pull", view.ActorPull);
         small.DrawActors();
         program.Set("fill", Vector4.Zero);
+        program.Set("pull", Vector4.Zero);
         small.DrawProps();
     }
 
@@ -93,7 +95,9 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
         Place(program, item.World);
         program.Set("tint", item.Tint);
         program.Set("emission", item.Emission);
-        program.Set("fill", view.IsActor(item.Renderer) ? view.Fill : Vector4.Zero);
+        var isActor = view.IsActor(item.Renderer);
+        program.Set("fill", isActor ? view.Fill : Vector4.Zero);
+        program.Set("pull", isActor && shading == Shading.Lit ? view.ActorPull : Vector4.Zero);
         program.Set("accent", item.Value(Accent));
         program.Set("clarity", item.Shader == Shader.Alpha || item.Shader.IgnoresDepth ? Vector4.One : item.Value(Clarity));
         program.Set("style", new Vector4(

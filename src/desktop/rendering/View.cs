@@ -6,6 +6,9 @@ internal sealed class View
     private const int MaxLamps = 4;
     private const float LampStrength = 0.45f, StrongestLamp = 2.2f, FillShare = 0.85f;
 
+    // Further than the faces of the ground and the walls stand out in front of the play plane.
+    private const float ActorNearness = 2.5f;
+
     private static readonly Atmosphere StudioAir = new() { Vignette = 0 };
     private static readonly Vector4 StudioSun = new(0.74f, 0.69f, 0.6f, 0);
 
@@ -31,6 +34,10 @@ internal sealed class View
             Vector4.Zero, StudioAir.Ambient.ToVector() - Air.Ambient.ToVector() + (StudioSun - sunColor) / 2);
 
     public bool IsActor(Renderer renderer) => actors.Contains(renderer.Owner.Layer);
+
+    /// <summary>How much nearer actors are drawn, and how the lens maps a distance to a depth; none in a parallel view.</summary>
+    public Vector4 ActorPull => Lens.Size is not null || actors == LayerMask.None ? Vector4.Zero
+        : new Vector4(ActorNearness, 2 * Lens.Projection.M33 - 1, 2 * Lens.Projection.M43, 0);
 
     public static Matrix4x4 ForGl(in Matrix4x4 toClip) => toClip * ToGlDepth;
 
@@ -83,6 +90,7 @@ internal sealed class View
         program.Set("skyPlace", new Vector4(air.SunAt, Lens.Aspect, horizon));
         program.Set("haze", new Vector4(air.HazeStart, air.Haze > 0 ? 1 / air.Haze : 0, air.Wind, air.Veil));
         program.Set("mist", new Vector4(air.MistHeights, air.Mist, 0));
+        program.Set("pull", Vector4.Zero);
         program.Set("lampPlaces", lampPlaces);
         program.Set("lampColors", lampColors);
     }

@@ -122,5 +122,22 @@ public sealed class PictureTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void AFighterPressedIntoAWallIsDrawnWholeButOneBehindItStaysHidden()
+    {
+        Spawn("{at: [0, 0, -20], Camera: {actors: [Player], background: black}}");
+        Spawn("{at: [5, 0], Model: {shapes: [{box: [10, 6, 3], color: 0000ff}]}}");
+        Spawn("{layer: Player, Model: {shapes: [{box: [2, 2, 0.6], color: ff0000}]}}");
+        Spawn("{layer: Player, at: [6, 0, 2.6], Model: {shapes: [{box: 1, color: ff0000}]}}");
+
+        var picture = darkroom.Photograph();
+        // At the play plane, 20 ahead, a unit is this many pixels.
+        var scale = 90 / (20 * MathF.Tan(MathF.PI / 12));
+        Color Seen(float x, float depth) => picture.GetPixel((int)(160 + scale * x * 20 / depth), 90);
+
+        Assert.True(Seen(0.5f, 20) is { R: > 0.5f, B: < 0.2f }, $"{Seen(0.5f, 20)}");
+        Assert.True(Seen(6, 22.6f) is { R: < 0.2f, B: > 0.5f }, $"{Seen(6, 22.6f)}");
+    }
+
     private Color At(int x, int y) => darkroom.Photograph().GetPixel(160 + 10 * x, 90 + 10 * y);
 }

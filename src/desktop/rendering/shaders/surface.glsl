@@ -21,6 +21,7 @@ uniform vec4 ambient[3];  // from below, from above, rim
 uniform vec4 lampPlaces[4], lampColors[4];
 uniform vec4 haze;        // the z at which it starts, density, wind, veil
 uniform vec4 mist;        // low and high, thickness
+uniform vec4 pull;        // how much nearer than they stand actors on the play plane are drawn; the lens's depth mapping
 
 // A cheap stand-in for a sine, from -1 to 1 with a period of 1.
 float ripple(float t) {
@@ -49,6 +50,13 @@ void main() {
     float gust = eye.w * 0.3 * haze.z + world.x * 0.06 + world.z * 0.11;
     world += sway * min(haze.z, 2.0) * ripple(gust) * vec3(1.0, 0.35, 0.0);
     gl_Position = toClip * vec4(world, 1.0);
+    if (pull.x > 0.0) {
+        // So that a wall's face in front of the play plane never swallows a fighter pressed against it. One coming in from
+        // behind keeps its place among the scenery. Only the depth changes: the picture and the light stay as they were.
+        float depth = gl_Position.w - pull.x * (1.0 - smoothstep(0.6, 1.6, abs(world.z)));
+        depth = max(depth, gl_Position.w * 0.5);
+        gl_Position.z = (pull.y * depth + pull.z) * gl_Position.w / depth;
+    }
 
     vec3 facing = normalize(mat3(normalToWorld) * normal);
     vec3 toEye = normalize(eye.xyz - world);
