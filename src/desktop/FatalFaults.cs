@@ -11,13 +11,28 @@ internal sealed class FatalFaults : IDisposable
     /// <summary>What ended the game, or null.</summary>
     public string? Cause { get; private set; }
 
-    public static string? Describe(Exception fault) => fault.GetBaseException() switch
+    public static string? Describe(Exception fault)
     {
-        SqliteException cause => $"the save in {Platform.DataFolder} cannot be used: {cause.Message}",
-        ContentException or FileNotFoundException or DirectoryNotFoundException =>
-            $"a file of the game is missing or damaged: {fault.GetBaseException().Message}",
-        _ => null,
-    };
+        if (Unsaved(fault) is { } unsaved)
+            return $"something went wrong in the middle of an action, which was not saved: {unsaved.Message}";
+        return fault.GetBaseException() switch
+        {
+            SqliteException cause => $"the save in {Platform.DataFolder} cannot be used: {cause.Message}",
+            ContentException or FileNotFoundException or DirectoryNotFoundException =>
+                $"a file of the game is missing or damaged: {fault.GetBaseException().Message}",
+            _ => null,
+        };
+    }
+
+    private static UnsavedActionException? Unsaved(Exception? fault)
+    {
+        for (; fault != null; fault = fault.InnerException)
+        {
+            if (fault is UnsavedActionException unsaved)
+                return unsaved;
+        }
+        return null;
+    }
 
     public void Dispose() => Log.Caught -= Judge;
 

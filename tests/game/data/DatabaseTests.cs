@@ -101,11 +101,13 @@ public class DatabaseTests : EngineTest
             LocalDataService.InsertDyMap(new DyMap());
             LocalDataDAO.ExecuteScripts("update dy_map set star=3; update nowhere set x=1;", DataBaseName.dynamicdb);
         }));
-        Assert.Throws<InvalidOperationException>(() => LocalDataService.InOneWrite(() =>
+        // Any other fault ends the game too: its memory may now be ahead of the save.
+        var unsaved = Assert.Throws<UnsavedActionException>(() => LocalDataService.InOneWrite(() =>
         {
             LocalDataService.UpdatePlayerInfo(player);
-            throw new InvalidOperationException();
+            throw new InvalidOperationException("no reward row");
         }));
+        Assert.IsType<InvalidOperationException>(unsaved.InnerException);
 
         Assert.Contains("no such table", failure.Message);
         Assert.Equal(player.coin - 500, LocalDataService.GetPlayerInfo().coin);

@@ -20,7 +20,8 @@ public static class LocalDataBase
 
     /// <summary>
     /// Runs a change as one transaction of each file, on one connection each: the save holds either all of it or, if the
-    /// process dies or anything inside throws, none of it. A change made inside another joins it.
+    /// process dies or anything inside throws, none of it. A change made inside another joins it. A fault that is not the
+    /// save's own comes out as an <see cref="UnsavedActionException"/>, since the game's memory may then be ahead of its save.
     /// </summary>
     public static void InOneWrite(Action change)
     {
@@ -38,6 +39,10 @@ public static class LocalDataBase
             change();
             held = false;
             Dynamicdb.Release(commit: true);
+        }
+        catch (Exception fault) when (fault is not (SqliteException or UnsavedActionException))
+        {
+            throw new UnsavedActionException(fault);
         }
         finally
         {
