@@ -13,12 +13,20 @@ public sealed class CanvasPainter(GpuTextures textures)
     private Vector2 scale;
     private int height;
 
-    public void Draw(int pictureWidth, int pictureHeight)
+    /// <summary>
+    /// Takes the widgets as they are, and paints, uploads and photographs what they show for the first time. Done before
+    /// the world is drawn: a software driver that is still drawing with a texture waits for it before it takes new pixels.
+    /// </summary>
+    public void Prepare(int pictureWidth, int pictureHeight)
     {
         (scale, height) = (new Vector2(pictureWidth, pictureHeight) / Canvas.Screen.Size, pictureHeight);
         Widgets.Draw(quads);
         FindSources();
+    }
 
+    /// <summary>Draws what <see cref="Prepare"/> took.</summary>
+    public void Draw()
+    {
         Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();

@@ -38,6 +38,7 @@ public sealed class FrameRenderer
             frame = new RenderTexture(width, height);
 
         var target = textures.TargetOf(frame);
+        canvas.Prepare(width, height);
         SortCameras();
         if (cameras.Find(camera => camera.Target is null) is not { Clear: not CameraClear.Depth })
         {
@@ -103,7 +104,7 @@ public sealed class FrameRenderer
     private void DrawWidgets(RenderTarget target)
     {
         Raylib.BeginTextureMode(new() { Id = target.Id, Texture = textures.Get(frame) });
-        canvas.Draw(target.Width, target.Height);
+        canvas.Draw();
         Raylib.EndTextureMode();
     }
 }
