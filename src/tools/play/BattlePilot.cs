@@ -25,9 +25,12 @@ internal sealed class BattlePilot
     private Errand? errand;
     private int mappedShape, ticks;
     private (float Remaining, int Hp, Component? Subject, int Zone, float Time) progress;
-    private bool isStuck;
+    private bool isStuck, wasOnGround, wasLost;
 
-    /// <summary>Told of what a pilot that sees only the screen does for want of sight.</summary>
+    /// <summary>Where the hero last left the ground, and what the pilot saw then.</summary>
+    public string LastTakeOff { get; private set; } = "";
+
+    /// <summary>Told when a pilot that sees only the screen sees no way on.</summary>
     public Action<string>? Trace { get; init; }
 
     public BattlePilot(Sight sight)
@@ -48,6 +51,11 @@ internal sealed class BattlePilot
     public void Tick()
     {
         sight.Look();
+        var isOnGround = hero.Require<CharacterThirdPerson>().onGround;
+        if (wasOnGround && !isOnGround)
+            LastTakeOff = $"left the ground at {hero.Owner.Position.XY():0.0} seeing {sight.View.Left:0.0} to {sight.View.Right:0.0}, "
+                + $"{sight.View.Bottom:0.0} to {sight.View.Top:0.0}";
+        wasOnGround = isOnGround;
         terrain.Watch();
         if (LevelManager.Instance.GameState != Game_State_Enum.S_Normal || hero.inputBlock)
         {
@@ -80,10 +88,13 @@ internal sealed class BattlePilot
             progress = (legs.Remaining, errand?.Hp ?? 0, errand?.Subject, zone, Clock.Time);
         // What looks best has got nowhere: a player would try something else, so the pilot does.
         isStuck = Clock.Time - progress.Time > Restlessness && errand is { Subject: not BossAIData };
+        // One who sees no way on from here goes to look from elsewhere.
         var isLost = Clock.Time - progress.Time > 2 * Restlessness && legs.Remaining >= Footholds.CutOff;
-        if (sight.IsHuman && isLost != terrain.IsLeaning)
-            Trace?.Invoke(isLost ? $"leans out to look for a drop at {hero.Owner.Position.XY():0.0}" : "steps back");
-        terrain.IsLeaning = sight.IsHuman && isLost;
+        if (isLost && sight.IsHuman)
+            footholds!.Tire(hero.Owner.Position.XY(), ThinkEvery * Clock.Step);
+        if (isLost && !wasLost && sight.IsHuman)
+            Trace?.Invoke($"sees no way on from {hero.Owner.Position.XY():0.0}");
+        wasLost = isLost;
         if (isStuck && errand!.Kind == Errand.Kinds.Reach && ticks % Clock.TicksPerSecond == 1)
             footholds!.Distrust(hero.Owner.Position.XY());
         legs.Plan(footholds!, isStuck ? 0.15f : 1, isRestless: isStuck);
@@ -107,7 +118,7 @@ internal sealed class BattlePilot
         float Seek(Errand candidate)
         {
             var range = hero.stGun_primary.gun is ShotgunKind or BeamKind ? 4 : 6.5f;
-            ways.Seek(candidate.Place.Center, at => candidate.Fitness(at, ways, range));
+            ways.Seek(candidate.Place.Center, at => candidate.Fitness(at, ways, range), Stretch);
             return ways.CostNear(feet);
         }
     }
@@ -115,6 +126,11 @@ internal sealed class BattlePilot
     /// <summary>
     /// Stays in the middle of the view. One who sees only the screen walks to and fro instead, to find what holds it up.
     /// </summary>
+    /// <summary>
+    /// Up a shaft, one who cannot see the way to the top climbs as high as the ground that it has seen allows.
+    /// </summary>
+    private Vector2? Stretch => sight.IsHuman && LevelManager.Instance.IsVertical ? new Vector2(0.25f, 1) : null;
+
     private void HoldGround(Footholds ways)
     {
         var middle = CameraFollow.Instance.Owner.Position.XY();

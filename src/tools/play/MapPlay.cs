@@ -134,7 +134,7 @@ public sealed class MapPlay : IDisposable
     {
         killedBy.Add(hit.Cause);
         Trace?.Invoke($"killed by {hit.Cause} at {PlayerController.curPlayer.Owner.Position.XY():0.0}, "
-            + $"on screen for {(Clock.Frame - hit.SeenAt) * Clock.Step:0.00} s, view {Sight.View}");
+            + $"on screen for {(Clock.Frame - hit.SeenAt) * Clock.Step:0.00} s; {pilot?.LastTakeOff}");
     }
 
     private void CountErrors(LogLevel kind, string text) => Errors += kind == LogLevel.Error ? 1 : 0;

@@ -10,13 +10,7 @@ internal sealed class Terrain(Sight sight)
         [.. Scenes.FindComponents<DisappearedBrickQueue>().Select(row => new BrickWatch(row, sight))];
     private readonly HashSet<Collider> oneWay = [.. Scenes.FindComponents<Road>().Select(road => road.curCollider)];
 
-    /// <summary>How far below the picture a pilot who sees no other way on leans out to look for ground.</summary>
-    public const float LeanDepth = 6;
-
     public List<Slab> Slabs { get; } = [];
-
-    /// <summary>The pilot sees no way on, and looks past the foot of the picture for a drop to take.</summary>
-    public bool IsLeaning { get; set; }
 
     public List<Area> Pits { get; } = [];
 
@@ -59,8 +53,7 @@ internal sealed class Terrain(Sight sight)
         if (!sight.IsHuman || seen.Contains(collider))
             return true;
         var area = Area.Of(collider.Bounds);
-        var looked = IsLeaning ? area with { Top = area.Top + LeanDepth } : area;
-        if (sight.Shows(collider.Get<DeadTrigger>() != null ? area with { Bottom = -1e6f, Top = 1e6f } : looked))
+        if (sight.Shows(collider.Get<DeadTrigger>() != null ? area with { Bottom = -1e6f, Top = 1e6f } : area))
             seen.Add(collider);
         return seen.Contains(collider);
     }

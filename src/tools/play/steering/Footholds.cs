@@ -13,6 +13,9 @@ internal sealed class Footholds
     private const float LongestJump = 10;
     private const float JumpCost = 1.5f;
 
+    /// <summary>What a second spent in vain near a point adds to it, when the goal cannot be reached from anything known.</summary>
+    private const float Weariness = 10;
+
     private readonly HeroBuild hero;
     private readonly List<Slab> solids, decks;
     private readonly List<Point> points = [];
@@ -42,13 +45,17 @@ internal sealed class Footholds
     /// <summary>The cost of the best point of all.</summary>
     public float LowestCost { get; private set; }
 
-    /// <summary>Spreads costs out from the points that <paramref name="fitness"/> rates; null means "no good".</summary>
-    public void Seek(Vector2 toward, Func<Vector2, float?> fitness)
+    /// <summary>
+    /// Spreads costs out from the points that <paramref name="fitness"/> rates; null means "no good". Of the others, the
+    /// nearest to <paramref name="toward"/> is best, with distances scaled by <paramref name="stretch"/>.
+    /// </summary>
+    public void Seek(Vector2 toward, Func<Vector2, float?> fitness, Vector2? stretch = null)
     {
         var open = new PriorityQueue<Point, float>();
+        var scale = stretch ?? Vector2.One;
         foreach (var point in points)
         {
-            point.Cost = fitness(point.Feet) ?? CutOff + 4 * Vector2.Distance(point.Feet, toward);
+            point.Cost = fitness(point.Feet) ?? CutOff + 4 * ((point.Feet - toward) * scale).Length() + point.Weariness;
             open.Enqueue(point, point.Cost);
         }
         LowestCost = open.TryPeek(out _, out var lowest) ? lowest : 0;
@@ -93,6 +100,15 @@ internal sealed class Footholds
                     to.Ways[i] = (from, cost + JumpCost);
             }
         }
+    }
+
+    /// <summary>
+    /// Makes the points around the feet worse places to wait for a way on, so that a pilot who sees none tries the others.
+    /// </summary>
+    public void Tire(Vector2 feet, float seconds)
+    {
+        foreach (var point in points.Where(point => Vector2.Distance(point.Feet, feet) < 2 * Spacing))
+            point.Weariness += Weariness * seconds;
     }
 
     /// <summary>The cost of the nearest point that is not above a hero who may be in mid-air.</summary>
@@ -189,6 +205,8 @@ internal sealed class Footholds
         public Vector2 Feet => feet;
 
         public float Cost { get; set; }
+
+        public float Weariness { get; set; }
 
         /// <summary>The points from which this one can be reached.</summary>
         public List<(Point From, float Cost)> Ways { get; } = [];
