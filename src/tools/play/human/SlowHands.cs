@@ -19,9 +19,9 @@ internal sealed class SlowHands(Hands inner, int seed) : Hands
             return;
         asked[key] = down;
         var queue = pending.TryGetValue(key, out var known) ? known : pending[key] = new();
-        // A release never overtakes the press before it.
+        // A change never overtakes the one before it, nor lands in the same tick: the game would not see that press.
         var due = Clock.Frame + jitter.Next(LongestLag + 1);
-        queue.Enqueue((down, queue.Count > 0 ? Math.Max(due, queue.Last().Due) : due));
+        queue.Enqueue((down, queue.Count > 0 ? Math.Max(due, queue.Last().Due + 1) : due));
     }
 
     /// <summary>Lets through the changes that are due. Call every tick, before it runs.</summary>
