@@ -51,6 +51,7 @@ public sealed class Mixer
                 return null;
             if (!loop && copies.Count >= MostCopies)
                 copies[0].Stop();
+            sound.Heard();
             voices.Add(new Voice(sound, loop, volume));
             return voices[^1];
         }

@@ -29,6 +29,7 @@ public sealed class Sound : Asset, IChecked
     public bool Loop;
 
     private Task<SoundFrames>? rendering;
+    private volatile bool awaited;
 
     /// <summary>In seconds.</summary>
     public float Length => Loop ? Math.Max(Music?.Length ?? 0, LayersEnd(released: false)) : RingingLength;
@@ -60,8 +61,21 @@ public sealed class Sound : Asset, IChecked
     private float LayersEnd(bool released) =>
         Layers.Select(tone => tone.End(DefaultToneLength) - (released ? 0 : tone.Release)).DefaultIfEmpty().Max();
 
+    /// <summary>Starts rendering ahead of the first voice, and keeps the frames for it.</summary>
+    public void Prepare()
+    {
+        awaited = true;
+        _ = Frames;
+    }
+
     /// <summary>Lets the frames go, to be rendered again if the sound is ever heard again. Voices keep what they play.</summary>
-    internal void Release() => rendering = null;
+    internal void Release()
+    {
+        if (!awaited)
+            rendering = null;
+    }
+
+    internal void Heard() => awaited = false;
 
     private SoundFrames Render()
     {

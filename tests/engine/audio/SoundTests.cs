@@ -101,7 +101,15 @@ public sealed class SoundTests : EngineTest
 
         speaker.Stop();
         Listen();
-        Assert.NotSame(heard, await speaker.Sound.Frames);
+        var again = speaker.Sound.Frames;
+        Assert.NotSame(heard, await again);
+
+        // Rendered ahead for a voice to come, the frames outlast the end of the one before.
+        speaker.Play();
+        speaker.Sound.Prepare();
+        speaker.Stop();
+        Listen();
+        Assert.Same(again, speaker.Sound.Frames);
     }
 
     /// <summary>The level of the last fifth of a second of that much listening.</summary>

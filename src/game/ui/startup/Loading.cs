@@ -20,6 +20,7 @@ public sealed partial class Loading : GameCtrlBase
     protected override void OnStart()
     {
         GameAudioManager.PlayLoopBGM("ui_loading");
+        RenderNextMusic();
         async = Scenes.LoadAsync(NextScene);
         async?.AllowActivation = false;
         Set("tips", tips[Rng.Range(0, tips.Length)]);
@@ -35,6 +36,17 @@ public sealed partial class Loading : GameCtrlBase
         Set("loading", progress);
         progress = Math.Min(progress, Full);
         Set("loadinglabel", $"{(int)MathF.Round((float)progress / Full * 100)}%");
+    }
+
+    /// <summary>
+    /// Music is let go of once it stops, and rendering it again takes a second or more. The next scene's is rendered while
+    /// the bar runs, so that it starts with the scene.
+    /// </summary>
+    private static void RenderNextMusic()
+    {
+        var music = NextScene.StartsWith("scene_map", StringComparison.Ordinal) ? "bgm_game" : "bgm_ui";
+        if (Mixer.Current != null)
+            Assets.Load<Sound>(GameAudioManager.Folder + music)?.Prepare();
     }
 
     [OnRuntimeReset]
