@@ -25,14 +25,15 @@ public static class Mastering
     /// <summary>Leaves quiet samples alone and bends loud ones so that none passes <see cref="Ceiling"/>.</summary>
     internal static Vector2 Limit(Vector2 frame) => new(Limit(frame.X), Limit(frame.Y));
 
-    internal static Vector2[] Finish(Vector2[] frames, int length, bool loop, float loudness)
+    /// <summary>Works in place: a piece of music is tens of megabytes.</summary>
+    internal static Span<Vector2> Finish(Vector2[] frames, int length, bool loop, float loudness)
     {
         RemoveOffset(frames);
-        frames = loop ? FoldTail(frames, length) : FadeOut(frames);
-        float gain = MathF.Pow(10, (loudness - Loudness(frames)) / 20);
-        foreach (ref var frame in frames.AsSpan())
+        var finished = loop ? FoldTail(frames, length) : FadeOut(frames);
+        float gain = MathF.Pow(10, (loudness - Loudness(finished)) / 20);
+        foreach (ref var frame in finished)
             frame = Limit(frame * gain);
-        return frames;
+        return finished;
     }
 
     private static float Limit(float sample)
@@ -52,13 +53,14 @@ public static class Mastering
     }
 
     /// <summary>What rings on past the end of a loop is heard over its start, so the seam is like any other moment.</summary>
-    private static Vector2[] FoldTail(Vector2[] frames, int length)
+    private static Span<Vector2> FoldTail(Vector2[] frames, int length)
     {
         FadeOut(frames);
-        var loop = new Vector2[length];
-        for (int n = 0; n < frames.Length; n++)
-            loop[n % length] += frames[n];
-        return loop;
+        if (frames.Length < length)
+            Array.Resize(ref frames, length);
+        for (int n = length; n < frames.Length; n++)
+            frames[n % length] += frames[n];
+        return frames.AsSpan(0, length);
     }
 
     private static Vector2[] FadeOut(Vector2[] frames)
