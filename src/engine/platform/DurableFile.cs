@@ -25,7 +25,8 @@ public static class DurableFile
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            File.Delete(draft);
+            if (File.Exists(draft))
+                File.Delete(draft);
             throw;
         }
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);

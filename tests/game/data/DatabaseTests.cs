@@ -142,7 +142,7 @@ public class DatabaseTests : EngineTest
     [Fact]
     public void A_failed_copy_leaves_no_file_so_the_next_run_recovers()
     {
-        var obstacle = Directory.CreateDirectory(Save + ".part");
+        var obstacle = Directory.CreateDirectory(Save + DurableFile.DraftSuffix);
 
         Assert.Null(LocalDataService.GetPlayerInfo());
         LocalDataService.InsertDyMap(new DyMap());

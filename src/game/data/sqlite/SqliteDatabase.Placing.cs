@@ -29,17 +29,15 @@ public partial class SqliteDatabase
         if (File.Exists(pathDB) && dbName != LocalDataBase.StaticFile)
             return true;
 
-        // The copy gets its real name only once it is whole, since no later run would replace half a save.
-        var unfinished = pathDB + ".part";
+        // The copy gets its real name only once it is whole, since no later run would replace half a save. Bytes are
+        // written rather than the file copied: a copy would keep the read-only mode of an installed game.
         try
         {
             Directory.CreateDirectory(Platform.DataFolder);
             File.Delete(pathDB);
             if (ReadShipped(dbName) is not { } bytes)
                 return false;
-            WriteToDisk(unfinished, bytes);
-            File.Move(unfinished, pathDB, overwrite: true);
-            DurableFile.FlushFolder(Platform.DataFolder);
+            DurableFile.Replace(pathDB, bytes);
             isFreshCopy = true;
             return true;
         }
@@ -47,18 +45,8 @@ public partial class SqliteDatabase
         {
             PlacingProblem = DurableFile.Describe(failure);
             Log.Error($"{pathDB} could not be put in place: {PlacingProblem}");
-            if (File.Exists(unfinished))
-                File.Delete(unfinished);
             return false;
         }
-    }
-
-    // Bytes are written rather than the file copied: a copy would keep the read-only mode of an installed game.
-    private static void WriteToDisk(string path, byte[] bytes)
-    {
-        using var file = File.Create(path);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
     }
 
     private static byte[]? ReadShipped(string dbName)
