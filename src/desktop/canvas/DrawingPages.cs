@@ -33,15 +33,14 @@ internal sealed class DrawingPages
     /// <summary>Paints the drawings side by side, since a panel that opens may bring dozens at once.</summary>
     public void AddAll(IReadOnlyList<Drawing> drawings)
     {
-        // Words are read from the typeface as they are met, which only one thread may do.
-        var fresh = drawings.Where(drawing => !Holds(drawing)).Distinct().ToLookup(drawing => HasWords(drawing.Shapes));
-        var plain = fresh[false].ToArray();
-        var pictures = new (Texture, PackedColor[])[plain.Length];
-        Parallel.For(0, plain.Length, i => pictures[i] = Paint(plain[i]));
-        for (var i = 0; i < plain.Length; i++)
-            places[plain[i]] = Add(plain[i], pictures[i]);
-        foreach (var drawing in fresh[true])
-            Find(drawing);
+        var fresh = drawings.Where(drawing => !Holds(drawing)).Distinct().ToArray();
+        // The typeface is loaded here, since only the game's thread may read content.
+        if (Array.Exists(fresh, drawing => HasWords(drawing.Shapes)))
+            _ = Font.Main;
+        var pictures = new (Texture, PackedColor[])[fresh.Length];
+        Parallel.For(0, fresh.Length, i => pictures[i] = Paint(fresh[i]));
+        for (var i = 0; i < fresh.Length; i++)
+            places[fresh[i]] = Add(fresh[i], pictures[i]);
     }
 
     private static bool HasWords(List<Shape> shapes) => shapes.Exists(shape => shape.Text != "" || HasWords(shape.Shapes));

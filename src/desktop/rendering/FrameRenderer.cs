@@ -56,6 +56,9 @@ public sealed class FrameRenderer
         sampleTargets.EndFrame();
     }
 
+    /// <summary>Does between pictures what drawing the texture would first do: uploads it, or takes its picture.</summary>
+    public void Foresee(Texture texture) => textures.Resident(texture);
+
     /// <summary>Copies the last picture to a part of the window, measured from its bottom left corner.</summary>
     public void Present(int x, int y, int width, int height) => textures.TargetOf(frame).CopyTo(0, x, y, width, height);
 

@@ -21,6 +21,11 @@ internal static class CodeWarmup
             where !method.ContainsGenericParameters && method.GetMethodBody() != null
             select method.MethodHandle;
         foreach (var method in methods)
+        {
+            // A method reached only through an interface, such as a routine's MoveNext, is compiled only once it has
+            // an entry point of its own.
+            method.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method);
+        }
     }
 }

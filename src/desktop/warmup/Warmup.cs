@@ -18,6 +18,7 @@ public sealed class Warmup
 
     private readonly BlockingCollection<Mesh> unbuilt = [];
     private readonly Queue<string> unread = new(Assets.Library.List("resources"));
+    private Queue<Texture> portraits = [];
     private string scene = "";
     private int pictures;
 
@@ -33,7 +34,7 @@ public sealed class Warmup
         InBackground(BuildMeshes);
     }
 
-    public void AfterPicture()
+    public void AfterPicture(FrameRenderer frames)
     {
         if (scene != Scenes.ActiveName)
             (scene, pictures) = (Scenes.ActiveName, 0);
@@ -41,6 +42,20 @@ public sealed class Warmup
             Memory.Release();
         if (IdleScenes.Contains(scene))
             ReadResources();
+        if (scene == Loading.Scene && pictures > PicturesToSettle)
+            TakePortrait(frames);
+    }
+
+    /// <summary>
+    /// One speaker's portrait a picture, for the battle that is loading: its first dialogue would otherwise wait for the
+    /// pictures and, the first time, for the driver to compile what draws them.
+    /// </summary>
+    private void TakePortrait(FrameRenderer frames)
+    {
+        if (pictures == PicturesToSettle + 1)
+            portraits = new Queue<Texture>(Loading.NextPortraits());
+        if (portraits.TryDequeue(out var portrait))
+            frames.Foresee(portrait);
     }
 
     private static void InBackground(ThreadStart work) =>

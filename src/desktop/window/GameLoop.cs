@@ -29,7 +29,7 @@ internal sealed class GameLoop(GameWindow window)
             for (var tick = 0; tick < Math.Min(owed, MostTicksAtOnce) && !Platform.IsQuitting; tick++)
                 Runtime.Tick();
             Draw();
-            warmup.AfterPicture();
+            warmup.AfterPicture(window.Frames);
         }
     }
 

@@ -62,7 +62,7 @@ internal sealed class Measurement(Darkroom darkroom, Warmup warmup, int drawEver
         var drawMs = Draws.Time(darkroom.Draw);
         processorTime += Environment.CpuUsage.TotalTime - before;
         MostDrawCalls = Math.Max(MostDrawCalls, Gpu.DrawCalls);
-        warmup.AfterPicture();
+        warmup.AfterPicture(darkroom.Frames);
         return drawMs;
     }
 }

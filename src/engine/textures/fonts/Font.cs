@@ -21,13 +21,26 @@ public sealed class Font : Asset
 
     private TrueTypeFile Typeface => typeface ??= Whole(() => new TrueTypeFile(ReadFile()));
 
-    public Glyph this[char character] => glyphs.TryGetValue(character, out var glyph)
-        ? glyph
-        : glyphs[character] = Fallback.GetValueOrDefault(character.ToString()) ?? Whole(() => Typeface.Read(character));
+    /// <summary>May be asked from several threads at once, since drawings with words are painted side by side.</summary>
+    public Glyph this[char character]
+    {
+        get
+        {
+            lock (glyphs)
+            {
+                if (!glyphs.TryGetValue(character, out var glyph))
+                    glyphs[character] = glyph = Fallback.GetValueOrDefault(character.ToString()) ?? Whole(() => Typeface.Read(character));
+                return glyph;
+            }
+        }
+    }
 
     /// <summary>The characters of a text that would show as an empty box, each once.</summary>
-    public string Missing(string text) =>
-        string.Concat(text.Distinct().Where(c => !char.IsControl(c) && !Typeface.Has(c) && !Fallback.ContainsKey(c.ToString())));
+    public string Missing(string text)
+    {
+        lock (glyphs)
+            return string.Concat(text.Distinct().Where(c => !char.IsControl(c) && !Typeface.Has(c) && !Fallback.ContainsKey(c.ToString())));
+    }
 
     /// <summary>The outline of one line of text, centred on the origin.</summary>
     internal List<Vector2[]> Outline(string text, float size)

@@ -97,9 +97,10 @@ public sealed partial class LevelManager : Component
     {
         _instance = this;
         var launch = UIManager.gameData;
-        (m_PlayMode, m_DiffType, m_CurrentLevel) = launch.GameMode != PLAY_MODE_ENUM.play_mode_none
-            ? (launch.GameMode, launch.Difficulty, launch.CurrentLevel)
-            : (PLAY_MODE_ENUM.play_mode_customs, Difficulty_Type_Enum.E_Normal, MapIdOf(Scenes.ActiveName));
+        (m_PlayMode, m_DiffType) = launch.GameMode != PLAY_MODE_ENUM.play_mode_none
+            ? (launch.GameMode, launch.Difficulty)
+            : (PLAY_MODE_ENUM.play_mode_customs, Difficulty_Type_Enum.E_Normal);
+        m_CurrentLevel = LevelOf(Scenes.ActiveName);
         stMap = LocalDataService.GetStMapById(m_CurrentLevel);
         gameType = stMap.gameType;
         sceneManager = RequireObject("Scene").Require<MapManager>();
@@ -127,6 +128,11 @@ public sealed partial class LevelManager : Component
     }
 
     protected override void OnDestroy() => PlayerController.bulletSpawnPoolIsCreated = false;
+
+    /// <summary>The map that a battle scene plays: the one launched, or the scene's own when it was opened directly.</summary>
+    public static int LevelOf(string scene) => UIManager.gameData.GameMode != PLAY_MODE_ENUM.play_mode_none
+        ? UIManager.gameData.CurrentLevel
+        : MapIdOf(scene);
 
     private static int MapIdOf(string scene) => scene.Split('_') is [_, _, var digits, ..]
         && int.TryParse(digits, CultureInfo.InvariantCulture, out var id)

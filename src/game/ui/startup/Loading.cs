@@ -49,6 +49,15 @@ public sealed partial class Loading : GameCtrlBase
             Assets.Load<Sound>(GameAudioManager.Folder + music)?.Prepare();
     }
 
+    /// <summary>The portraits that the next map's dialogues show, which can be taken while the bar runs.</summary>
+    public static IReadOnlyList<Texture> NextPortraits()
+    {
+        if (!NextScene.StartsWith("scene_map", StringComparison.Ordinal))
+            return [];
+        var lines = LocalDataDAO.GetObjectInfosByFieldName<StTalking>("mapId", LevelManager.LevelOf(NextScene)) ?? [];
+        return [.. lines.Select(line => line.icon).Distinct().Select(icon => Atlas.Main.Find(icon)?.Texture).OfType<Snapshot>()];
+    }
+
     [OnRuntimeReset]
     private static void Forget() => NextScene = "";
 }
