@@ -38,6 +38,7 @@ public sealed class FrameRenderer
             frame = new RenderTexture(width, height);
 
         var target = textures.TargetOf(frame);
+        textures.BeginFrame();
         canvas.Prepare(width, height);
         SortCameras();
         if (cameras.Find(camera => camera.Target is null) is not { Clear: not CameraClear.Depth })
@@ -57,7 +58,10 @@ public sealed class FrameRenderer
     }
 
     /// <summary>Does between pictures what drawing the texture would first do: uploads it, or takes its picture.</summary>
-    public void Foresee(Texture texture) => textures.Resident(texture);
+    public void Foresee(Texture texture) => textures.Resident(texture, mayWait: false);
+
+    /// <summary>The last picture left out a snapshot, which the next takes; a photograph waits for them all.</summary>
+    public bool IsUnfinished => textures.SnapshotsWaiting;
 
     /// <summary>Copies the last picture to a part of the window, measured from its bottom left corner.</summary>
     public void Present(int x, int y, int width, int height) => textures.TargetOf(frame).CopyTo(0, x, y, width, height);

@@ -5,20 +5,35 @@ public sealed class GpuTextures
 {
     private readonly GpuCache<Texture, Copy> copies = new(texture => new Copy(texture));
     private SnapshotStudio? studio;
+    private GpuTexture? blank;
+    private bool tookSnapshot;
+
+    /// <summary>
+    /// A snapshot was wanted in the last picture after another had been taken, and showed as nothing. Taking one costs a
+    /// software driver some milliseconds, so a panel that opens with several shows them a picture apart.
+    /// </summary>
+    public bool SnapshotsWaiting { get; private set; }
 
     /// <summary>For 2D drawing, in the middle of which it may be called.</summary>
     public Raylib_cs.Texture2D Get(Texture texture) => Resident(texture).ForCanvas();
 
-    internal GpuTexture Resident(Texture texture)
+    internal GpuTexture Resident(Texture texture, bool mayWait = true)
     {
         var copy = copies[texture];
         if (texture is RenderTexture || copy.Version == texture.Version)
             return copy.Texture;
 
+        if (texture is Snapshot && mayWait && tookSnapshot)
+        {
+            SnapshotsWaiting = true;
+            return Blank;
+        }
+
         copy.Version = texture.Version;
         FirstUse.Note($"texture {texture.Name} {texture.Width}x{texture.Height}");
         if (texture is Snapshot snapshot)
         {
+            tookSnapshot = mayWait;
             using var interrupted = new InterruptedDrawing();
             (studio ??= new SnapshotStudio(this)).Take(snapshot, copy.Target);
             copy.Texture.BuildSmallerCopies();
@@ -33,10 +48,25 @@ public sealed class GpuTextures
 
     internal RenderTarget TargetOf(RenderTexture texture) => copies[texture].Target;
 
+    internal void BeginFrame() => (tookSnapshot, SnapshotsWaiting) = (false, false);
+
     internal void EndFrame()
     {
         copies.EndFrame();
         studio?.EndFrame();
+    }
+
+    private GpuTexture Blank
+    {
+        get
+        {
+            if (blank == null)
+            {
+                blank = new GpuTexture(1, 1);
+                blank.Upload(new byte[4]);
+            }
+            return blank;
+        }
     }
 
     /// <summary>RGBA, top row first.</summary>

@@ -33,7 +33,9 @@ public sealed class Darkroom : IDisposable
 
     public Texture Photograph()
     {
-        Draw();
+        do
+            Draw();
+        while (Frames.IsUnfinished);
         return Frames.Capture();
     }
 

@@ -34,7 +34,9 @@ internal sealed class TourWindow : IDisposable
 
     public Texture Photograph()
     {
-        window.Draw();
+        do
+            window.Draw();
+        while (window.Frames.IsUnfinished);
         return window.Frames.Capture();
     }
 
