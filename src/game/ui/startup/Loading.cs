@@ -15,12 +15,13 @@ public sealed partial class Loading : GameCtrlBase
     /// <summary>The bar's width.</summary>
     public int progress;
 
+    private int frames;
+
     public static void EnterLoadingScene() => Scenes.Load(Scene);
 
     protected override void OnStart()
     {
         GameAudioManager.PlayLoopBGM("ui_loading");
-        RenderNextMusic();
         async = Scenes.LoadAsync(NextScene);
         async?.AllowActivation = false;
         Set("tips", tips[Rng.Range(0, tips.Length)]);
@@ -29,6 +30,9 @@ public sealed partial class Loading : GameCtrlBase
 
     protected override void OnFrame()
     {
+        // Once the next scene has been read, which is when the heap is fullest.
+        if (++frames == 2)
+            RenderNextMusic();
         var finishing = async?.Progress >= Ready && progress >= SlowFrom;
         progress += finishing ? SlowStep : FastStep;
         if (finishing && progress >= Full)
