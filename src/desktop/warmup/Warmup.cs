@@ -25,6 +25,7 @@ public sealed class Warmup
     /// <summary>Serves the run that has been started.</summary>
     public Warmup()
     {
+        Memory.ReturnLargeBlocksAtOnce();
         Assets.Library.AssetRead += asset =>
         {
             if (asset is Mesh mesh)

@@ -79,12 +79,20 @@ public sealed class Sound : Asset, IChecked
 
     private SoundFrames Render()
     {
-        var frames = Synthesiser.Render(Layers, Tuning, DefaultToneLength);
-        Array.Resize(ref frames, Synthesiser.Frames(RingingLength));
-        float[] sent = Array.ConvertAll(frames, frame => (frame.X + frame.Y) / 2 * Reverb);
-        Music?.Play(frames, sent);
-        if (UsesRoom)
-            Room.Reverberate(sent, frames, RoomSize);
-        return new SoundFrames(Mastering.Finish(frames, Synthesiser.Frames(Length), Loop, Loudness), IsMono);
+        var layers = Synthesiser.Render(Layers, Tuning, DefaultToneLength);
+        int ringing = Synthesiser.Frames(RingingLength), length = Synthesiser.Frames(Length);
+        using var buffer = new NativeBuffer<Vector2>(Math.Max(ringing, length));
+        var frames = buffer.Span;
+        layers.AsSpan(0, Math.Min(layers.Length, ringing)).CopyTo(frames);
+        using (var sentBuffer = new NativeBuffer<float>(ringing))
+        {
+            var sent = sentBuffer.Span;
+            for (int n = 0; n < ringing; n++)
+                sent[n] = (frames[n].X + frames[n].Y) / 2 * Reverb;
+            Music?.Play(frames[..ringing], sent);
+            if (UsesRoom)
+                Room.Reverberate(sent, frames[..ringing], RoomSize);
+        }
+        return new SoundFrames(Mastering.Finish(frames, ringing, length, Loop, Loudness), IsMono);
     }
 }

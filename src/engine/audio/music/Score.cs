@@ -45,7 +45,7 @@ public sealed class Score
     }
 
     /// <summary>Adds the piece to <paramref name="frames"/>, and what the room hears of it to <paramref name="sent"/>.</summary>
-    internal void Play(Vector2[] frames, float[] sent)
+    internal void Play(Span<Vector2> frames, Span<float> sent)
     {
         foreach (var alike in Notes().GroupBy(played => (played.Instrument, played.Note.Key, played.Note.Steps)))
         {

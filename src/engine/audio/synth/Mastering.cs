@@ -25,11 +25,14 @@ public static class Mastering
     /// <summary>Leaves quiet samples alone and bends loud ones so that none passes <see cref="Ceiling"/>.</summary>
     internal static Vector2 Limit(Vector2 frame) => new(Limit(frame.X), Limit(frame.Y));
 
-    /// <summary>Works in place: a piece of music is tens of megabytes.</summary>
-    internal static Span<Vector2> Finish(Vector2[] frames, int length, bool loop, float loudness)
+    /// <summary>
+    /// Works in place on the first <paramref name="ringing"/> frames, which a loop folds into the first
+    /// <paramref name="length"/>: a piece of music is tens of megabytes.
+    /// </summary>
+    internal static Span<Vector2> Finish(Span<Vector2> frames, int ringing, int length, bool loop, float loudness)
     {
-        RemoveOffset(frames);
-        var finished = loop ? FoldTail(frames, length) : FadeOut(frames);
+        RemoveOffset(frames[..ringing]);
+        var finished = loop ? FoldTail(frames, ringing, length) : FadeOut(frames[..ringing]);
         float gain = MathF.Pow(10, (loudness - Loudness(finished)) / 20);
         foreach (ref var frame in finished)
             frame = Limit(frame * gain);
@@ -42,10 +45,10 @@ public static class Mastering
         return excess <= 0 ? sample : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
     }
 
-    private static void RemoveOffset(Vector2[] frames)
+    private static void RemoveOffset(Span<Vector2> frames)
     {
         var offset = Vector2.Zero;
-        foreach (ref var frame in frames.AsSpan())
+        foreach (ref var frame in frames)
         {
             offset = Vector2.Lerp(offset, frame, MathF.Tau * LowestHeard / Sound.SampleRate);
             frame -= offset;
@@ -53,17 +56,16 @@ public static class Mastering
     }
 
     /// <summary>What rings on past the end of a loop is heard over its start, so the seam is like any other moment.</summary>
-    private static Span<Vector2> FoldTail(Vector2[] frames, int length)
+    /// <param name="frames">At least <paramref name="length"/> long, and zero past <paramref name="ringing"/>.</param>
+    private static Span<Vector2> FoldTail(Span<Vector2> frames, int ringing, int length)
     {
-        FadeOut(frames);
-        if (frames.Length < length)
-            Array.Resize(ref frames, length);
-        for (int n = length; n < frames.Length; n++)
+        FadeOut(frames[..ringing]);
+        for (int n = length; n < ringing; n++)
             frames[n % length] += frames[n];
-        return frames.AsSpan(0, length);
+        return frames[..length];
     }
 
-    private static Vector2[] FadeOut(Vector2[] frames)
+    private static Span<Vector2> FadeOut(Span<Vector2> frames)
     {
         for (int n = 0; n < Math.Min(FadeFrames, frames.Length); n++)
             frames[^(n + 1)] *= (float)n / FadeFrames;

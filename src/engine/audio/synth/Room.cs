@@ -9,7 +9,7 @@ internal static class Room
     private static readonly int[] DiffuserDelays = [223, 557, 887];
 
     /// <summary>Adds to <paramref name="frames"/> the echoes of <paramref name="sent"/>, gone after the seconds given.</summary>
-    public static void Reverberate(float[] sent, Vector2[] frames, float seconds)
+    public static void Reverberate(Span<float> sent, Span<Vector2> frames, float seconds)
     {
         foreach (int delay in DiffuserDelays)
             Diffuse(sent, delay);
@@ -30,7 +30,7 @@ internal static class Room
     }
 
     /// <summary>Smears sharp attacks without colouring them, so that a click does not come back as a flutter.</summary>
-    private static void Diffuse(float[] samples, int delay)
+    private static void Diffuse(Span<float> samples, int delay)
     {
         var line = new float[delay];
         for (int n = 0; n < samples.Length; n++)
