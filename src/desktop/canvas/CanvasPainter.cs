@@ -6,6 +6,9 @@ namespace Tessik.Desktop;
 /// <summary>Draws the widgets over the current picture, in as few batches as their textures and clipping allow.</summary>
 public sealed class CanvasPainter(GpuTextures textures)
 {
+    /// <summary>New drawings that are painted within the picture that first shows them; more are painted behind it.</summary>
+    private const int MostPaintedInPlace = 6;
+
     private readonly DrawingPages pages = new();
     private readonly List<Quad> quads = [];
     private readonly List<(uint Texture, Rect Uv)> sources = [];
@@ -30,20 +33,26 @@ public sealed class CanvasPainter(GpuTextures textures)
         Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
-        for (var i = 0; i < quads.Count; i++)
+        for (int i = 0, last = -1; i < quads.Count; i++)
         {
-            var newClip = i == 0 || quads[i].Clip != quads[i - 1].Clip;
+            if (sources[i].Texture == 0)
+                continue;
+            var newClip = last < 0 || quads[i].Clip != quads[last].Clip;
             if (newClip)
                 Clip(quads[i].Clip);
-            if (newClip || sources[i].Texture != sources[i - 1].Texture)
+            if (newClip || sources[i].Texture != sources[last].Texture)
                 Gpu.DrawCalls++;
             Emit(quads[i], sources[i].Texture, sources[i].Uv);
+            last = i;
         }
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
     }
+
+    /// <summary>Drawings that the last picture showed were left out of it while they were being painted.</summary>
+    public bool IsWaiting { get; private set; }
 
     // Done before any quad is batched, because a first use uploads pixels or photographs a model.
     private void FindSources()
@@ -55,12 +64,25 @@ public sealed class CanvasPainter(GpuTextures textures)
             if (quad.Image is Drawing drawing && !pages.Holds(drawing))
                 unpainted.Add(drawing);
         }
-        if (unpainted.Count > 1)
+        // A panel that opens brings dozens at once, which would hold up the picture by some milliseconds: it shows a
+        // picture or two later, while it is still fading or sliding in.
+        var behind = unpainted.Count > MostPaintedInPlace || pages.IsPainting;
+        if (behind && unpainted.Count > 0)
+            pages.PaintBehind(unpainted);
+        else if (unpainted.Count > 1)
             pages.AddAll(unpainted);
+        IsWaiting = behind && unpainted.Count > 0;
 
         sources.Clear();
         foreach (var quad in quads)
-            sources.Add(quad.Image is Drawing drawing ? pages.Find(drawing) : (textures.Get((Texture)quad.Image).Id, Rect.Unit));
+        {
+            sources.Add(quad.Image switch
+            {
+                Drawing drawing when behind && !pages.Holds(drawing) => (0, default),
+                Drawing drawing => pages.Find(drawing),
+                var texture => (textures.Get((Texture)texture).Id, Rect.Unit),
+            });
+        }
     }
 
     private void Clip(Rect clip)

@@ -13,39 +13,79 @@ internal sealed class DrawingPages
     private readonly List<GpuTexture> pages = [];
     private ShelfPacker shelves = new(PageSize);
     private float scale;
+    private Task<Painted[]>? painting;
 
-    /// <summary>Starts over when the scale has changed or too much has piled up.</summary>
+    /// <summary>Some drawings are being painted on other threads, and are not held yet.</summary>
+    public bool IsPainting => painting != null;
+
+    /// <summary>Starts over when the scale has changed or too much has piled up, and takes what has been painted since.</summary>
     public void BeginFrame(float newScale)
     {
-        if (newScale == scale && pages.Count <= MostPages)
-            return;
-        scale = newScale;
-        places.Clear();
-        pages.ForEach(page => page.Dispose());
-        pages.Clear();
+        if (newScale != scale || pages.Count > MostPages)
+        {
+            scale = newScale;
+            places.Clear();
+            pages.ForEach(page => page.Dispose());
+            pages.Clear();
+        }
+        if (painting is { IsCompleted: true })
+        {
+            foreach (var painted in painting.Result)
+            {
+                if (painted.Scale == scale && !Holds(painted.Drawing))
+                    places[painted.Drawing] = Add(painted.Drawing, (painted.Picture, painted.Texels));
+            }
+            painting = null;
+        }
     }
 
     public (uint Texture, Rect Uv) Find(Drawing drawing) =>
-        places.TryGetValue(drawing, out var place) ? place : places[drawing] = Add(drawing, Paint(drawing));
+        places.TryGetValue(drawing, out var place) ? place : places[drawing] = Add(drawing, Paint(drawing, scale));
 
     public bool Holds(Drawing drawing) => places.ContainsKey(drawing);
 
     /// <summary>Paints the drawings side by side, since a panel that opens may bring dozens at once.</summary>
     public void AddAll(IReadOnlyList<Drawing> drawings)
     {
+        foreach (var painted in PaintAll(Fresh(drawings), scale))
+            places[painted.Drawing] = Add(painted.Drawing, (painted.Picture, painted.Texels));
+    }
+
+    /// <summary>
+    /// Paints the drawings on other threads, to be held from the first picture after they are done. Those that a batch
+    /// still at work does not cover wait for the next batch.
+    /// </summary>
+    public void PaintBehind(IReadOnlyList<Drawing> drawings)
+    {
+        if (painting != null)
+            return;
+        var (fresh, at) = (Fresh(drawings), scale);
+        painting = Task.Run(() => PaintAll(fresh, at));
+    }
+
+    private Drawing[] Fresh(IReadOnlyList<Drawing> drawings)
+    {
         var fresh = drawings.Where(drawing => !Holds(drawing)).Distinct().ToArray();
         // The typeface is loaded here, since only the game's thread may read content.
         if (Array.Exists(fresh, drawing => HasWords(drawing.Shapes)))
             _ = Font.Main;
-        var pictures = new (Texture, PackedColor[])[fresh.Length];
-        Parallel.For(0, fresh.Length, i => pictures[i] = Paint(fresh[i]));
-        for (var i = 0; i < fresh.Length; i++)
-            places[fresh[i]] = Add(fresh[i], pictures[i]);
+        return fresh;
+    }
+
+    private static Painted[] PaintAll(Drawing[] drawings, float scale)
+    {
+        var painted = new Painted[drawings.Length];
+        Parallel.For(0, drawings.Length, i =>
+        {
+            var (picture, texels) = Paint(drawings[i], scale);
+            painted[i] = new Painted(drawings[i], scale, picture, texels);
+        });
+        return painted;
     }
 
     private static bool HasWords(List<Shape> shapes) => shapes.Exists(shape => shape.Text != "" || HasWords(shape.Shapes));
 
-    private (Texture Picture, PackedColor[] Texels) Paint(Drawing drawing)
+    private static (Texture Picture, PackedColor[] Texels) Paint(Drawing drawing, float scale)
     {
         var picture = drawing.Draw(Math.Min(scale, (PageSize - 2) / Math.Max(drawing.Size.X, drawing.Size.Y)));
         return (picture, WithRim(picture));
@@ -67,6 +107,8 @@ internal sealed class DrawingPages
         return (pages[^1].Id,
             new Rect(new Vector2(x + 1, y + 1) / PageSize, new Vector2(x + width - 1, y + height - 1) / PageSize));
     }
+
+    private sealed record Painted(Drawing Drawing, float Scale, Texture Picture, PackedColor[] Texels);
 
     // Premultiplied, bottom row first, and with the edge pixels repeated once so that filtering never reaches a neighbour.
     private static PackedColor[] WithRim(Texture picture)

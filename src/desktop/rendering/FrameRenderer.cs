@@ -60,8 +60,8 @@ public sealed class FrameRenderer
     /// <summary>Does between pictures what drawing the texture would first do: uploads it, or takes its picture.</summary>
     public void Foresee(Texture texture) => textures.Resident(texture, mayWait: false);
 
-    /// <summary>The last picture left out a snapshot, which the next takes; a photograph waits for them all.</summary>
-    public bool IsUnfinished => textures.SnapshotsWaiting;
+    /// <summary>The last picture left out a snapshot or a drawing, which a later one shows; a photograph waits for them.</summary>
+    public bool IsUnfinished => textures.SnapshotsWaiting || canvas.IsWaiting;
 
     /// <summary>Copies the last picture to a part of the window, measured from its bottom left corner.</summary>
     public void Present(int x, int y, int width, int height) => textures.TargetOf(frame).CopyTo(0, x, y, width, height);

@@ -45,6 +45,9 @@ public sealed class Warmup
             ReadResources();
         if (scene == Loading.Scene && pictures > PicturesToSettle)
             TakePortrait(frames);
+        // The first portrait of a run costs the driver most, for what it compiles to draw it.
+        if (scene == GameRun.FirstScene && pictures == PicturesToSettle && Loading.PortraitsOf(1) is [var first, ..])
+            frames.Foresee(first);
     }
 
     /// <summary>

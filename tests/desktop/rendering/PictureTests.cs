@@ -139,5 +139,24 @@ public sealed class PictureTests : EngineTest
         Assert.True(Seen(6, 22.6f) is { R: < 0.2f, B: > 0.5f }, $"{Seen(6, 22.6f)}");
     }
 
+    [Fact]
+    public void AnOpeningPanelShowsAPictureLaterAndAPhotographWaitsForIt()
+    {
+        Spawn($"{{{Viewer}}}");
+        Spawn("{Canvas: {}, children: [{Label: {text: ABCDEFGHJK, fontSize: 160}}]}");
+
+        darkroom.Draw();
+        var first = Brightness(darkroom.Frames.Capture());
+        var unfinished = darkroom.Frames.IsUnfinished;
+        var settled = Brightness(darkroom.Photograph());
+
+        Assert.Equal((0, true), (first, unfinished));
+        Assert.True(settled > 0);
+        Assert.False(darkroom.Frames.IsUnfinished);
+
+        static long Brightness(Texture picture) =>
+            picture.Pixels!.Where((_, i) => i % 4 != 3).Sum(channel => (long)channel);
+    }
+
     private Color At(int x, int y) => darkroom.Photograph().GetPixel(160 + 10 * x, 90 + 10 * y);
 }

@@ -54,11 +54,13 @@ public sealed partial class Loading : GameCtrlBase
     }
 
     /// <summary>The portraits that the next map's dialogues show, which can be taken while the bar runs.</summary>
-    public static IReadOnlyList<Texture> NextPortraits()
+    public static IReadOnlyList<Texture> NextPortraits() =>
+        NextScene.StartsWith("scene_map", StringComparison.Ordinal) ? PortraitsOf(LevelManager.LevelOf(NextScene)) : [];
+
+    /// <summary>The portraits that a map's dialogues show.</summary>
+    public static IReadOnlyList<Texture> PortraitsOf(int level)
     {
-        if (!NextScene.StartsWith("scene_map", StringComparison.Ordinal))
-            return [];
-        var lines = LocalDataDAO.GetObjectInfosByFieldName<StTalking>("mapId", LevelManager.LevelOf(NextScene)) ?? [];
+        var lines = LocalDataDAO.GetObjectInfosByFieldName<StTalking>("mapId", level) ?? [];
         return [.. lines.Select(line => line.icon).Distinct().Select(icon => Atlas.Main.Find(icon)?.Texture).OfType<Snapshot>()];
     }
 
