@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using Tessik.Game;
 
@@ -13,19 +14,108 @@ internal static class CodeWarmup
     /// <summary>Takes a few seconds, and may run on any thread.</summary>
     public static void CompileAll()
     {
-        var methods =
+        var types = (
             from assembly in new[] { typeof(Runtime).Assembly, typeof(CodeWarmup).Assembly, typeof(GameRun).Assembly }
             from type in assembly.GetTypes()
             where !type.ContainsGenericParameters
-            from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
-            where !method.ContainsGenericParameters && method.GetMethodBody() != null
-            select method.MethodHandle;
-        foreach (var method in methods)
+            select type).ToList();
+        foreach (var method in types.SelectMany(MethodsOf))
+            Compile(method);
+        // A generic type or method closed over a value type has code of its own, which its first use would compile.
+        foreach (var method in ClosedOverValues(types).SelectMany(MethodsOf))
+            Compile(method);
+        foreach (var method in types.SelectMany(MethodsOf).SelectMany(GenericCallsIn).Distinct())
+            Compile(method);
+    }
+
+    private static IEnumerable<MethodBase> MethodsOf(Type type) =>
+        from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+        where !method.ContainsGenericParameters && method.GetMethodBody() != null
+        select method;
+
+    private static void Compile(MethodBase method)
+    {
+        // A method reached only through an interface, such as a routine's MoveNext, is compiled only once it has an
+        // entry point of its own.
+        method.MethodHandle.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    /// <summary>The generic methods that a method calls with a value type among their arguments.</summary>
+    private static IEnumerable<MethodBase> GenericCallsIn(MethodBase method)
+    {
+        var code = method.GetMethodBody()!.GetILAsByteArray()!;
+        for (var at = 0; at < code.Length;)
         {
-            // A method reached only through an interface, such as a routine's MoveNext, is compiled only once it has
-            // an entry point of its own.
-            method.GetFunctionPointer();
-            RuntimeHelpers.PrepareMethod(method);
+            var opCode = code[at] == 0xFE ? TwoByteOpCodes[code[at + 1]] : OneByteOpCodes[code[at]];
+            at += opCode.Size;
+            if (opCode.OperandType == OperandType.InlineMethod
+                && Resolve(method, BitConverter.ToInt32(code, at)) is { IsGenericMethod: true, ContainsGenericParameters: false } called
+                && Array.Exists(called.GetGenericArguments(), argument => argument.IsValueType)
+                && called.GetMethodBody() != null)
+            {
+                yield return called;
+            }
+            at += opCode.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+                _ => 4,
+            };
+        }
+    }
+
+    /// <summary>Null for a method that cannot be named ahead, such as one of a generic type's own type arguments.</summary>
+    private static MethodBase? Resolve(MethodBase caller, int token)
+    {
+        try
+        {
+            return caller.Module.ResolveMethod(token);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static readonly OpCode[] OneByteOpCodes = new OpCode[0x100], TwoByteOpCodes = new OpCode[0x100];
+
+    static CodeWarmup()
+    {
+        foreach (var opCode in typeof(OpCodes).GetFields().Select(field => (OpCode)field.GetValue(null)!))
+            (opCode.Size == 1 ? OneByteOpCodes : TwoByteOpCodes)[opCode.Value & 0xFF] = opCode;
+    }
+
+    /// <summary>The generic types with a value type among their arguments that the types' fields and locals hold.</summary>
+    private static HashSet<Type> ClosedOverValues(List<Type> types)
+    {
+        HashSet<Type> found = [];
+        foreach (var type in types)
+        {
+            Note(type.BaseType);
+            foreach (var field in type.GetFields(Declared))
+                Note(field.FieldType);
+            foreach (var method in MethodsOf(type))
+            {
+                foreach (var local in method.GetMethodBody()!.LocalVariables)
+                    Note(local.LocalType);
+            }
+        }
+        found.RemoveWhere(type => !Array.Exists(type.GetGenericArguments(), argument => argument.IsValueType));
+        return found;
+
+        void Note(Type? type)
+        {
+            if (type is { HasElementType: true })
+                Note(type.GetElementType());
+            else if (type is { IsConstructedGenericType: true, ContainsGenericParameters: false } && found.Add(type))
+            {
+                Array.ForEach(type.GetGenericArguments(), Note);
+                Note(type.BaseType);
+            }
         }
     }
 }
