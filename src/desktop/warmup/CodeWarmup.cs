@@ -11,6 +11,15 @@ internal static class CodeWarmup
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>The instructions by their code's last byte, for reading a method's body.</summary>
+    private static readonly OpCode[] OneByteOpCodes = new OpCode[0x100], TwoByteOpCodes = new OpCode[0x100];
+
+    static CodeWarmup()
+    {
+        foreach (var opCode in typeof(OpCodes).GetFields().Select(field => (OpCode)field.GetValue(null)!))
+            (opCode.Size == 1 ? OneByteOpCodes : TwoByteOpCodes)[opCode.Value & 0xFF] = opCode;
+    }
+
     /// <summary>Takes a few seconds, and may run on any thread.</summary>
     public static void CompileAll()
     {
@@ -79,14 +88,6 @@ internal static class CodeWarmup
         {
             return null;
         }
-    }
-
-    private static readonly OpCode[] OneByteOpCodes = new OpCode[0x100], TwoByteOpCodes = new OpCode[0x100];
-
-    static CodeWarmup()
-    {
-        foreach (var opCode in typeof(OpCodes).GetFields().Select(field => (OpCode)field.GetValue(null)!))
-            (opCode.Size == 1 ? OneByteOpCodes : TwoByteOpCodes)[opCode.Value & 0xFF] = opCode;
     }
 
     /// <summary>The generic types with a value type among their arguments that the types' fields and locals hold.</summary>
