@@ -35,11 +35,14 @@ internal sealed class SectionedMesh : IDisposable
         buffer.Upload(mesh.Vertices, indices, Gl.StaticDraw);
     }
 
-    /// <summary>Draws each unbroken run of sections in view with one call. A short gap is cheaper drawn than skipped.</summary>
-    public void Draw(in Frustum view, bool skipAwayFacing)
+    /// <summary>
+    /// Draws each unbroken run of sections in view with one call, and returns the number of triangles drawn. A short gap is
+    /// cheaper drawn than skipped.
+    /// </summary>
+    public int Draw(in Frustum view, bool skipAwayFacing)
     {
         const int gapWorthSkipping = 300;
-        int first = 0, end = 0;
+        int first = 0, end = 0, corners = 0;
         foreach (var section in sections)
         {
             if ((skipAwayFacing && section.Away) || !view.Touches(section.Min, section.Max))
@@ -47,6 +50,7 @@ internal sealed class SectionedMesh : IDisposable
             if (end == 0 || section.First - end > gapWorthSkipping)
             {
                 buffer.Draw(first, end - first);
+                corners += end - first;
                 first = section.First;
             }
 
@@ -54,6 +58,7 @@ internal sealed class SectionedMesh : IDisposable
         }
 
         buffer.Draw(first, end - first);
+        return (corners + end - first) / 3;
     }
 
     public void Dispose() => buffer.Dispose();

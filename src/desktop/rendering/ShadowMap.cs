@@ -17,6 +17,7 @@ internal sealed class ShadowMap
     private readonly GpuProgram program = new("shadow");
     private readonly GpuCache<MeshData, SectionedMesh> meshes = new(mesh => new SectionedMesh(Simplified(mesh)));
     private int sceneryKey;
+    private bool sceneryIsBare;
 
     public ShadowMap()
     {
@@ -63,11 +64,21 @@ internal sealed class ShadowMap
             sceneryKey = key;
             scenery.Bind();
             Gpu.Clear(Gl.DepthBit);
-            Draw(list.StillCasters);
+            sceneryIsBare = Draw(list.StillCasters) == 0;
         }
 
-        scenery.CopyTo(all, Gl.DepthBit);
-        all.Bind();
+        // Where all the scenery moves, as on a ride, the copy would only clear the map: a whole pass over it for nothing.
+        if (sceneryIsBare)
+        {
+            all.Bind();
+            Gpu.Clear(Gl.DepthBit);
+        }
+        else
+        {
+            scenery.CopyTo(all, Gl.DepthBit);
+            all.Bind();
+        }
+
         Draw(list.MovingCasters);
         Gpu.ShowSide(back: true);
         program.Set("toClip", View.ForGl(ToClip));
@@ -103,15 +114,19 @@ internal sealed class ShadowMap
         }
     }
 
-    private void Draw(List<DrawItem> casters)
+    /// <summary>Returns the number of triangles drawn.</summary>
+    private int Draw(List<DrawItem> casters)
     {
+        var triangles = 0;
         foreach (var item in casters)
         {
             var toClip = item.World * ToClip;
             Gpu.ShowSide(back: item.World.GetDeterminant() > 0);
             program.Set("toClip", View.ForGl(toClip));
-            meshes[item.Mesh!].Draw(new Frustum(toClip), skipAwayFacing: false);
+            triangles += meshes[item.Mesh!].Draw(new Frustum(toClip), skipAwayFacing: false);
         }
+
+        return triangles;
     }
 
     private int KeyOf(List<DrawItem> casters)
