@@ -10,6 +10,7 @@ internal sealed unsafe class GpuProgram
 
     public GpuProgram(string file, params IEnumerable<string> switches)
     {
+        FirstUse.Note($"program {file} {string.Join(' ', switches)}");
         var body = string.Concat(switches.Select(name => $"#define {name}\n")) + Source("common") + Source(file);
         id = Raylib_cs.Raylib.LoadShaderFromMemory($"#version 330\n#define VERTEX\n{body}", $"#version 330\n{body}").Id;
         if (id == 0 || id == Rlgl.GetShaderIdDefault())

@@ -60,6 +60,12 @@ public sealed class FrameRenderer
     /// <summary>Does between pictures what drawing the texture would first do: uploads it, or takes its picture.</summary>
     public void Foresee(Texture texture) => textures.Resident(texture, mayWait: false);
 
+    /// <summary>
+    /// Between pictures, draws the models of an object and its parts where nobody sees them, so that the driver has
+    /// compiled what draws them before they are first seen.
+    /// </summary>
+    public void Rehearse(SceneObject root) => textures.Rehearse([.. Silhouette.ModelsOf(root)]);
+
     /// <summary>The last picture left out a snapshot or a drawing, which a later one shows; a photograph waits for them.</summary>
     public bool IsUnfinished => textures.SnapshotsWaiting || canvas.IsWaiting;
 

@@ -14,6 +14,12 @@ public sealed class GpuTextures
     /// </summary>
     public bool SnapshotsWaiting { get; private set; }
 
+    /// <summary>
+    /// The programs that draw surfaces, shared by every renderer of the picture: a software driver compiles each program
+    /// anew for each way it is drawn, the first time it is.
+    /// </summary>
+    internal Dictionary<(Shading, bool Shadowed, bool Textured, bool Lightmapped), GpuProgram> SurfacePrograms { get; } = [];
+
     /// <summary>For 2D drawing, in the middle of which it may be called.</summary>
     public Raylib_cs.Texture2D Get(Texture texture) => Resident(texture).ForCanvas();
 
@@ -47,6 +53,13 @@ public sealed class GpuTextures
     }
 
     internal RenderTarget TargetOf(RenderTexture texture) => copies[texture].Target;
+
+    /// <summary>Draws the models where nobody sees them, so that the driver has compiled what draws them.</summary>
+    internal void Rehearse(IReadOnlyList<Model> models)
+    {
+        using var interrupted = new InterruptedDrawing();
+        (studio ??= new SnapshotStudio(this)).Rehearse(models);
+    }
 
     internal void BeginFrame() => (tookSnapshot, SnapshotsWaiting) = (false, false);
 

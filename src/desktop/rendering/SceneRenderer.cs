@@ -6,7 +6,8 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
     private static readonly PropertyId Fill = "_HP", Power = "_Power", Speed = "_Speed", Accent = "_Accent", Clarity = "_Clarity";
 
     private readonly GpuCache<MeshData, SectionedMesh> meshes = new(mesh => new SectionedMesh(mesh));
-    private readonly Dictionary<(Shading, bool Shadowed, bool Textured, bool Lightmapped), GpuProgram> programs = [];
+    private readonly Dictionary<(Shading, bool Shadowed, bool Textured, bool Lightmapped), GpuProgram> programs =
+        textures.SurfacePrograms;
     private readonly View view = new();
     private readonly DrawList list = new();
     private readonly SolidBatch small = new();

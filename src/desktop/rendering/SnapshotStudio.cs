@@ -4,6 +4,7 @@ namespace Tessik.Desktop;
 internal sealed class SnapshotStudio(GpuTextures textures)
 {
     private const float Border = 1.06f;
+    private const int RehearsalSize = 16;
 
     // A renderer of its own, since a snapshot may be wanted while the scene's is at work.
     private readonly SceneRenderer renderer = new(textures);
@@ -28,6 +29,17 @@ internal sealed class SnapshotStudio(GpuTextures textures)
         using var samples = new RenderTarget(target.Width, target.Height, FrameRenderer.SamplesPerPixel);
         renderer.Draw(models, lens, samples);
         samples.CopyTo(target);
+    }
+
+    /// <summary>Draws the models small, with one sample a pixel and with several, as pictures of the world are drawn.</summary>
+    public void Rehearse(IReadOnlyList<Model> models)
+    {
+        var lens = new Lens(new Vector3(0, 0, -10), Vector3.Forward, Vector3.Up, 1, 0, 20) { Size = 2 };
+        foreach (var samples in (int[])[0, FrameRenderer.SamplesPerPixel])
+        {
+            using var target = new RenderTarget(RehearsalSize, RehearsalSize, samples);
+            renderer.Draw(models, lens, target);
+        }
     }
 
     public void EndFrame() => renderer.EndFrame();

@@ -14,11 +14,16 @@ public sealed class Warmup
     private const int PicturesToSettle = 2;
 
     private static readonly TimeSpan ReadingPerPicture = TimeSpan.FromMilliseconds(8);
+    private const string WaysOfDrawing = "Tools/WaysOfDrawing";
+
     private static readonly string[] IdleScenes = [GameRun.FirstScene, Loading.Scene];
 
     private readonly BlockingCollection<Mesh> unbuilt = [];
     private readonly Queue<string> unread = new(Assets.Library.List("resources"));
     private Queue<Texture> portraits = [];
+
+    /// <summary>A model for each way of drawing, drawn one a picture while the logo shows.</summary>
+    private readonly Queue<SceneObject> ways = new(Assets.Require<Template>(WaysOfDrawing).Prototype.Children);
     private string scene = "";
     private int pictures;
 
@@ -48,6 +53,8 @@ public sealed class Warmup
         // The first portrait of a run costs the driver most, for what it compiles to draw it.
         if (scene == GameRun.FirstScene && pictures == PicturesToSettle && Loading.PortraitsOf(1) is [var first, ..])
             frames.Foresee(first);
+        if (scene == GameRun.FirstScene && pictures > PicturesToSettle && ways.TryDequeue(out var way))
+            frames.Rehearse(way);
     }
 
     /// <summary>
