@@ -54,6 +54,35 @@ public sealed class CanvasPainter(GpuTextures textures)
     /// <summary>Drawings that the last picture showed were left out of it while they were being painted.</summary>
     public bool IsWaiting { get; private set; }
 
+    /// <summary>
+    /// Draws the texture small where nobody sees it, as a widget would, so that the driver has compiled how to sample it
+    /// before it is first shown. A texture with smaller copies needs a way of its own.
+    /// </summary>
+    internal void Rehearse(GpuTexture texture)
+    {
+        const int Size = 16;
+        using var target = new RenderTarget(Size, Size, samples: 0);
+        Raylib.BeginTextureMode(new() { Id = target.Id, Texture = new() { Width = Size, Height = Size } });
+        Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, Size, Size);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(Raylib_cs.DrawMode.Quads);
+        foreach (var corner in (Vector2[])[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+        {
+            Rlgl.Color4f(1, 1, 1, 1);
+            Rlgl.TexCoord2f(corner.X, corner.Y);
+            Rlgl.Vertex2f(corner.X * Size, corner.Y * Size);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Raylib.EndBlendMode();
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndTextureMode();
+    }
+
     // Done before any quad is batched, because a first use uploads pixels or photographs a model.
     private void FindSources()
     {
@@ -74,6 +103,7 @@ public sealed class CanvasPainter(GpuTextures textures)
         IsWaiting = behind && unpainted.Count > 0;
 
         sources.Clear();
+        textures.HoldsSnapshots = IsWaiting;
         foreach (var quad in quads)
         {
             sources.Add(quad.Image switch
@@ -83,6 +113,7 @@ public sealed class CanvasPainter(GpuTextures textures)
                 var texture => (textures.Get((Texture)texture).Id, Rect.Unit),
             });
         }
+        textures.HoldsSnapshots = false;
     }
 
     private void Clip(Rect clip)

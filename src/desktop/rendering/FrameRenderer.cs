@@ -57,8 +57,8 @@ public sealed class FrameRenderer
         sampleTargets.EndFrame();
     }
 
-    /// <summary>Does between pictures what drawing the texture would first do: uploads it, or takes its picture.</summary>
-    public void Foresee(Texture texture) => textures.Resident(texture, mayWait: false);
+    /// <summary>Does between pictures what drawing the texture would first do: uploads it or takes its picture, and samples it.</summary>
+    public void Foresee(Texture texture) => canvas.Rehearse(textures.Resident(texture, mayWait: false));
 
     /// <summary>
     /// Between pictures, draws the models of an object and its parts where nobody sees them, so that the driver has

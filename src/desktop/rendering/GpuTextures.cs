@@ -20,6 +20,9 @@ public sealed class GpuTextures
     /// </summary>
     internal Dictionary<(Shading, bool Shadowed, bool Textured, bool Lightmapped), GpuProgram> SurfacePrograms { get; } = [];
 
+    /// <summary>Lets new snapshots wait, while a panel that would show them is still being painted.</summary>
+    internal bool HoldsSnapshots { get; set; }
+
     /// <summary>For 2D drawing, in the middle of which it may be called.</summary>
     public Raylib_cs.Texture2D Get(Texture texture) => Resident(texture).ForCanvas();
 
@@ -29,7 +32,7 @@ public sealed class GpuTextures
         if (texture is RenderTexture || copy.Version == texture.Version)
             return copy.Texture;
 
-        if (texture is Snapshot && mayWait && tookSnapshot)
+        if (texture is Snapshot && mayWait && (tookSnapshot || HoldsSnapshots))
         {
             SnapshotsWaiting = true;
             return Blank;
