@@ -136,8 +136,7 @@ float blotches(vec2 at, float time) {
 void main() {
     result = shade;
 #if defined(SHADOWED)
-    // The map has one level, so naming it changes nothing but spares a software driver working out a level per pixel.
-    result.rgb += extra * textureLod(shadows, probe, 0.0);
+    result.rgb += extra * texture(shadows, probe);
 #elif defined(WATER)
     float swell = blotches(probe.xy, eye.w * 0.09);
     result.rgb += extra * (0.26 * swell + 0.62 * smoothstep(0.8, 0.9, swell));
