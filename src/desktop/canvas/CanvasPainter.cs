@@ -16,6 +16,9 @@ public sealed class CanvasPainter(GpuTextures textures)
     private Vector2 scale;
     private int height;
 
+    /// <summary>Drawings that the last picture showed were left out of it while they were being painted.</summary>
+    public bool IsWaiting { get; private set; }
+
     /// <summary>
     /// Takes the widgets as they are, and paints, uploads and photographs what they show for the first time. Done before
     /// the world is drawn: a software driver that is still drawing with a texture waits for it before it takes new pixels.
@@ -30,9 +33,7 @@ public sealed class CanvasPainter(GpuTextures textures)
     /// <summary>Draws what <see cref="Prepare"/> took.</summary>
     public void Draw()
     {
-        Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableScissorTest();
+        BeginBatches();
         for (int i = 0, last = -1; i < quads.Count; i++)
         {
             if (sources[i].Texture == 0)
@@ -45,14 +46,8 @@ public sealed class CanvasPainter(GpuTextures textures)
             Emit(quads[i], sources[i].Texture, sources[i].Uv);
             last = i;
         }
-        Rlgl.SetTexture(0);
-        Raylib.EndBlendMode();
-        Rlgl.DisableScissorTest();
-        Rlgl.EnableBackfaceCulling();
+        EndBatches();
     }
-
-    /// <summary>Drawings that the last picture showed were left out of it while they were being painted.</summary>
-    public bool IsWaiting { get; private set; }
 
     /// <summary>
     /// Draws the texture small where nobody sees it, as a widget would, so that the driver has compiled how to sample it
@@ -63,9 +58,7 @@ public sealed class CanvasPainter(GpuTextures textures)
         const int Size = 16;
         using var target = new RenderTarget(Size, Size, samples: 0);
         Raylib.BeginTextureMode(new() { Id = target.Id, Texture = new() { Width = Size, Height = Size } });
-        Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableScissorTest();
+        BeginBatches();
         Rlgl.Scissor(0, 0, Size, Size);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(Raylib_cs.DrawMode.Quads);
@@ -76,11 +69,23 @@ public sealed class CanvasPainter(GpuTextures textures)
             Rlgl.Vertex2f(corner.X * Size, corner.Y * Size);
         }
         Rlgl.End();
+        EndBatches();
+        Raylib.EndTextureMode();
+    }
+
+    private static void BeginBatches()
+    {
+        Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableScissorTest();
+    }
+
+    private static void EndBatches()
+    {
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
-        Raylib.EndTextureMode();
     }
 
     // Done before any quad is batched, because a first use uploads pixels or photographs a model.

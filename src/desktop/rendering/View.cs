@@ -20,6 +20,9 @@ internal sealed class View
     private LayerMask actors;
     private Vector2 pixels;
     private float saturation;
+    /// <summary>Counted over every view, since the renderers of one picture share their programs.</summary>
+    private static int viewsSet;
+
     private int lamps, number;
 
     public Lens Lens { get; private set; }
@@ -44,7 +47,7 @@ internal sealed class View
     /// <summary>Lit as in a studio, from over the viewer's left shoulder.</summary>
     public void Set(Lens lens, RenderTarget target)
     {
-        number++;
+        number = ++viewsSet;
         (Lens, ToClip, pixels) = (lens, lens.View * lens.Projection, new Vector2(target.Width, target.Height));
         (Air, HasShadows, saturation, lamps, sunColor, actors) = (null, false, 1, 0, StudioSun, LayerMask.None);
         SunDirection = Vector3.Normalize(lens.Right * 0.45f - lens.Up * 0.65f + lens.Forward * 0.62f);
