@@ -6,10 +6,14 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
     private const int FramesBetweenSweeps = 600;
 
     private Dictionary<TKey, TValue> used = [], idle = [];
+    private HashSet<TKey> kept = [];
     private int frames;
 
     public TValue this[TKey key] =>
         used.TryGetValue(key, out var value) ? value : used[key] = idle.Remove(key, out value) ? value : create(key);
+
+    /// <summary>These stay however long they go unused, until another call names others.</summary>
+    public void Keep(IEnumerable<TKey> keys) => kept = [.. keys];
 
     public void EndFrame()
     {
@@ -25,8 +29,14 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
 
     private void Sweep()
     {
-        foreach (var value in idle.Values)
-            value.Dispose();
+        foreach (var (key, value) in idle)
+        {
+            if (kept.Contains(key))
+                used.TryAdd(key, value);
+            else
+                value.Dispose();
+        }
+
         idle.Clear();
         (used, idle) = (idle, used);
     }

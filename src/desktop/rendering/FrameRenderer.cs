@@ -60,6 +60,9 @@ public sealed class FrameRenderer
     /// <summary>Does between pictures what drawing the texture would first do: uploads it or takes its picture, and samples it.</summary>
     public void Foresee(Texture texture) => canvas.Rehearse(textures.Resident(texture, mayWait: false));
 
+    /// <summary>Keeps the card's copies of these textures, used or not, until it is given others.</summary>
+    public void Keep(IEnumerable<Texture> kept) => textures.Keep(kept);
+
     /// <summary>
     /// Between pictures, draws the models of an object and its parts where nobody sees them, so that the driver has
     /// compiled what draws them before they are first seen.

@@ -55,6 +55,9 @@ public sealed class GpuTextures
         return copy.Texture;
     }
 
+    /// <summary>Keeps the copies of these, such as a battle's portraits, which would otherwise go between its dialogues.</summary>
+    internal void Keep(IEnumerable<Texture> kept) => copies.Keep(kept);
+
     internal RenderTarget TargetOf(RenderTexture texture) => copies[texture].Target;
 
     /// <summary>Draws the models where nobody sees them, so that the driver has compiled what draws them.</summary>

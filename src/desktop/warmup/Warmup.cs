@@ -59,12 +59,16 @@ public sealed class Warmup
 
     /// <summary>
     /// One speaker's portrait a picture, for the battle that is loading: its first dialogue would otherwise wait for the
-    /// pictures and, the first time, for the driver to compile what draws them.
+    /// pictures and, the first time, for the driver to compile what draws them. They are kept until the next loading screen,
+    /// since a battle's dialogues can lie minutes apart.
     /// </summary>
     private void TakePortrait(FrameRenderer frames)
     {
         if (pictures == PicturesToSettle + 1)
+        {
             portraits = new Queue<Texture>(Loading.NextPortraits());
+            frames.Keep(portraits);
+        }
         if (portraits.TryDequeue(out var portrait))
             frames.Foresee(portrait);
     }

@@ -158,5 +158,39 @@ public sealed class PictureTests : EngineTest
             picture.Pixels!.Where((_, i) => i % 4 != 3).Sum(channel => (long)channel);
     }
 
+    [Fact]
+    public void AKeptSnapshotIsTakenOnceHoweverLongItGoesUnshown()
+    {
+        Spawn($"{{{Viewer}}}");
+        AddFile("resources/Posed.yaml", "{Model: {shapes: [{box: 1, color: ff0000}]}}");
+        Snapshot[] portraits = [Portrait("kept"), Portrait("other")];
+        var taken = new List<string>();
+        FirstUse.Noted += Note;
+        try
+        {
+            darkroom.Frames.Keep([portraits[0]]);
+            Array.ForEach(portraits, darkroom.Frames.Foresee);
+            for (var picture = 0; picture < 1300; picture++)
+                darkroom.Draw();
+            taken.Clear();
+            Array.ForEach(portraits, darkroom.Frames.Foresee);
+        }
+        finally
+        {
+            FirstUse.Noted -= Note;
+        }
+
+        // Only the one that was not kept had left the card, and was taken again.
+        Assert.Equal(["texture other 256x256"], taken);
+
+        void Note(string what)
+        {
+            if (what.StartsWith("texture", StringComparison.Ordinal))
+                taken.Add(what);
+        }
+
+        static Snapshot Portrait(string name) => new() { Name = name, Template = Assets.Require<Template>("Posed") };
+    }
+
     private Color At(int x, int y) => darkroom.Photograph().GetPixel(160 + 10 * x, 90 + 10 * y);
 }
