@@ -58,9 +58,9 @@ public sealed class Warmup
     }
 
     /// <summary>
-    /// One speaker's portrait a picture, for the battle that is loading: its first dialogue would otherwise wait for the
-    /// pictures and, the first time, for the driver to compile what draws them. They are kept until the next loading screen,
-    /// since a battle's dialogues can lie minutes apart.
+    /// One portrait or icon a picture, for the battle that is loading: its dialogues and its result would otherwise wait for
+    /// the pictures and, the first time, for the driver to compile what draws them. They are kept until the next loading
+    /// screen, since a battle's dialogues can lie minutes apart.
     /// </summary>
     private void TakePortrait(FrameRenderer frames)
     {

@@ -53,16 +53,32 @@ public sealed partial class Loading : GameCtrlBase
             Assets.Load<Sound>(GameAudioManager.Folder + music)?.Prepare();
     }
 
-    /// <summary>The portraits that the next map's dialogues show, which can be taken while the bar runs.</summary>
+    /// <summary>
+    /// The portraits that the next map's dialogues show and the icons of its result, which can be taken while the bar runs.
+    /// </summary>
     public static IReadOnlyList<Texture> NextPortraits() =>
-        NextScene.StartsWith("scene_map", StringComparison.Ordinal) ? PortraitsOf(LevelManager.LevelOf(NextScene)) : [];
+        NextScene.StartsWith("scene_map", StringComparison.Ordinal) && LevelManager.LevelOf(NextScene) is var level
+            ? [.. PortraitsOf(level), .. IconsOf(level)]
+            : [];
 
     /// <summary>The portraits that a map's dialogues show.</summary>
     public static IReadOnlyList<Texture> PortraitsOf(int level)
     {
         var lines = LocalDataDAO.GetObjectInfosByFieldName<StTalking>("mapId", level) ?? [];
-        return [.. lines.Select(line => line.icon).Distinct().Select(icon => Atlas.Main.Find(icon)?.Texture).OfType<Snapshot>()];
+        return SnapshotsOf(lines.Select(line => line.icon));
     }
+
+    /// <summary>The icons of the drops that a win of the map gives, and those that the result always shows.</summary>
+    private static IReadOnlyList<Texture> IconsOf(int level)
+    {
+        var drops = MapDrop.TextsOf(LocalDataService.GetStMapById(level)).Select(MapDrop.Parse).OfType<MapDrop>();
+        var result = Assets.Require<Template>(MainGameResultUIManager.Panel).Prototype
+            .GetAllInChildren<Sprite>(includeInactive: true);
+        return SnapshotsOf(drops.Select(drop => drop.Goods.Icon).Concat(result.Select(sprite => sprite.SpriteName)));
+    }
+
+    private static IReadOnlyList<Texture> SnapshotsOf(IEnumerable<string> icons) =>
+        [.. icons.Distinct().Select(icon => Atlas.Main.Find(icon)?.Texture).OfType<Snapshot>()];
 
     [OnRuntimeReset]
     private static void Forget() => NextScene = "";

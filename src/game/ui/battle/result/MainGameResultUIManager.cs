@@ -5,6 +5,8 @@ namespace Tessik.Game.UI;
 /// <summary>The screen that ends a level. Opening it settles the level: it shows and saves what was won.</summary>
 public sealed partial class MainGameResultUIManager : GameCtrlBase
 {
+    public const string Panel = BattleScreens.Folder + "MainGameResultPanel";
+
     private static MainGameResultUIManager? _instance;
 
     /// <summary>Renders the hero's model into the screen.</summary>
@@ -14,7 +16,7 @@ public sealed partial class MainGameResultUIManager : GameCtrlBase
 
     public static SceneObject OpenMainGameResultPanel(SceneObject parent)
     {
-        var screen = Open<MainGameResultUIManager>(BattleScreens.Folder + "MainGameResultPanel", parent);
+        var screen = Open<MainGameResultUIManager>(Panel, parent);
         VexaGlobal.StartAds().CallAds(AdKeys.Confirm);
         VexaGlobal.CancelSchedule(AdKeys.BattleTimer);
         VexaGlobal.StartAds().CallAds(AdKeys.LeaveLevel);
