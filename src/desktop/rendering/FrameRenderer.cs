@@ -31,8 +31,12 @@ public sealed class FrameRenderer
     public void Draw(int width, int height)
     {
         Gpu.DrawCalls = Gpu.Triangles = 0;
+        // A scene's meshes and its cameras' sample targets, the menu's alone tens of megabytes, go with it.
         if (sceneName != Scenes.ActiveName)
+        {
             scene.FreeMeshes();
+            sampleTargets.Clear();
+        }
         sceneName = Scenes.ActiveName;
         if ((frame.Width, frame.Height) != (width, height))
             frame = new RenderTexture(width, height);
