@@ -61,11 +61,24 @@ public sealed class FrameRenderer
         sampleTargets.EndFrame();
     }
 
-    /// <summary>Does between pictures what drawing the texture would first do: uploads it or takes its picture, and samples it.</summary>
-    public void Foresee(Texture texture) => canvas.Rehearse(textures.Resident(texture, mayWait: false));
+    /// <summary>
+    /// Does between pictures what drawing the texture would first do: uploads it or takes its picture, and samples it. For a
+    /// camera's target it makes the samples that the camera draws into, which a software driver takes a while to set up.
+    /// </summary>
+    public void Foresee(Texture texture)
+    {
+        if (texture is RenderTexture target)
+            _ = sampleTargets[(target.Width, target.Height)];
+        else
+            canvas.Rehearse(textures.Resident(texture, mayWait: false));
+    }
 
-    /// <summary>Keeps the card's copies of these textures, used or not, until it is given others.</summary>
-    public void Keep(IEnumerable<Texture> kept) => textures.Keep(kept);
+    /// <summary>Keeps the card's copies of these textures, and the samples of these targets, until it is given others.</summary>
+    public void Keep(IReadOnlyCollection<Texture> kept)
+    {
+        textures.Keep(kept);
+        sampleTargets.Keep(kept.OfType<RenderTexture>().Select(target => (target.Width, target.Height)));
+    }
 
     /// <summary>
     /// Between pictures, draws the models of an object and its parts where nobody sees them, so that the driver has

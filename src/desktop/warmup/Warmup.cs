@@ -58,9 +58,9 @@ public sealed class Warmup
     }
 
     /// <summary>
-    /// One portrait or icon a picture, for the battle that is loading: its dialogues and its result would otherwise wait for
-    /// the pictures and, the first time, for the driver to compile what draws them. They are kept until the next loading
-    /// screen, since a battle's dialogues can lie minutes apart.
+    /// One portrait, icon or camera target a picture, for the battle that is loading: its dialogues and its result would
+    /// otherwise wait for them and, the first time, for the driver to compile what draws them. They are kept until the next
+    /// loading screen, since a battle's dialogues can lie minutes apart.
     /// </summary>
     private void TakePortrait(FrameRenderer frames)
     {
@@ -69,8 +69,9 @@ public sealed class Warmup
             portraits = new Queue<Texture>(Loading.NextPortraits());
             frames.Keep(portraits);
         }
-        if (portraits.TryDequeue(out var portrait))
-            frames.Foresee(portrait);
+        // A camera's samples come last, once the music is rendered, so that the two do not add up to the run's most memory.
+        if (portraits.TryPeek(out var next) && (next is not RenderTexture || Loading.NextMusicIsReady))
+            frames.Foresee(portraits.Dequeue());
     }
 
     private static void InBackground(ThreadStart work) =>

@@ -10,6 +10,8 @@ public sealed partial class Loading : GameCtrlBase
 
     public static string NextScene = "";
 
+    private static Sound? nextMusic;
+
     public SceneLoad? async;
 
     /// <summary>The bar's width.</summary>
@@ -49,9 +51,15 @@ public sealed partial class Loading : GameCtrlBase
     private static void RenderNextMusic()
     {
         var music = NextScene.StartsWith("scene_map", StringComparison.Ordinal) ? "bgm_game" : "bgm_ui";
-        if (Mixer.Current != null)
-            Assets.Load<Sound>(GameAudioManager.Folder + music)?.Prepare();
+        nextMusic = Mixer.Current != null ? Assets.Load<Sound>(GameAudioManager.Folder + music) : null;
+        nextMusic?.Prepare();
     }
+
+    /// <summary>
+    /// False while the next scene's music is being rendered, which takes tens of megabytes for a second or two: what else
+    /// is made ahead and kept can wait until it is done.
+    /// </summary>
+    public static bool NextMusicIsReady => nextMusic is not { Frames.IsCompleted: false };
 
     /// <summary>
     /// The portraits that the next map's dialogues show and the icons of its result, which can be taken while the bar runs.
@@ -68,18 +76,22 @@ public sealed partial class Loading : GameCtrlBase
         return SnapshotsOf(lines.Select(line => line.icon));
     }
 
-    /// <summary>The icons of the drops that a win of the map gives, and those that the result always shows.</summary>
+    /// <summary>
+    /// The icons of the drops that a win of the map gives and those that the result always shows, and the targets of the
+    /// result's cameras.
+    /// </summary>
     private static IReadOnlyList<Texture> IconsOf(int level)
     {
         var drops = MapDrop.TextsOf(LocalDataService.GetStMapById(level)).Select(MapDrop.Parse).OfType<MapDrop>();
-        var result = Assets.Require<Template>(MainGameResultUIManager.Panel).Prototype
-            .GetAllInChildren<Sprite>(includeInactive: true);
-        return SnapshotsOf(drops.Select(drop => drop.Goods.Icon).Concat(result.Select(sprite => sprite.SpriteName)));
+        var result = Assets.Require<Template>(MainGameResultUIManager.Panel).Prototype;
+        var sprites = result.GetAllInChildren<Sprite>(includeInactive: true).Select(sprite => sprite.SpriteName);
+        var cameras = result.GetAllInChildren<Camera>(includeInactive: true).Select(camera => camera.Target);
+        return [.. SnapshotsOf(drops.Select(drop => drop.Goods.Icon).Concat(sprites)), .. cameras.OfType<RenderTexture>()];
     }
 
     private static IReadOnlyList<Texture> SnapshotsOf(IEnumerable<string> icons) =>
         [.. icons.Distinct().Select(icon => Atlas.Main.Find(icon)?.Texture).OfType<Snapshot>()];
 
     [OnRuntimeReset]
-    private static void Forget() => NextScene = "";
+    private static void Forget() => (NextScene, nextMusic) = ("", null);
 }
