@@ -83,7 +83,8 @@ public sealed partial class MainGameResultUIManager
         Show("victory");
         settlementData.coin = stMap.coin;
         mapReward = MapDrop.TextsOf(stMap);
-        mapReward.AddRange(Level.enemyDropDic.Select(drop => $"{drop.Key},{drop.Value}"));
+        foreach (var (id, count) in Level.enemyDropDic)
+            mapReward.Add($"{id},{count}");
         int slots = Math.Min(mapReward.Count, RewardSlots);
 
         Set("btn_continuetp", slots * ContinueDelayPerReward + ContinueDelay);
