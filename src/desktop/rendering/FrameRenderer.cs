@@ -68,16 +68,25 @@ public sealed class FrameRenderer
     public void Foresee(Texture texture)
     {
         if (texture is RenderTexture target)
+        {
+            sampleTargets.Keep([(target.Width, target.Height)]);
             _ = sampleTargets[(target.Width, target.Height)];
+        }
         else
+        {
             canvas.Rehearse(textures.Resident(texture, mayWait: false));
+        }
     }
 
-    /// <summary>Keeps the card's copies of these textures, and the samples of these targets, until it is given others.</summary>
-    public void Keep(IReadOnlyCollection<Texture> kept)
+    /// <summary>
+    /// Keeps the card's copies of these textures until it is given others. Samples made ahead go at once: they are kept
+    /// from when they are foreseen again.
+    /// </summary>
+    public void Keep(IEnumerable<Texture> kept)
     {
         textures.Keep(kept);
-        sampleTargets.Keep(kept.OfType<RenderTexture>().Select(target => (target.Width, target.Height)));
+        sampleTargets.Keep([]);
+        sampleTargets.Clear();
     }
 
     /// <summary>
