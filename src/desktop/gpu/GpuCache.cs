@@ -21,6 +21,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
             Sweep();
     }
 
+    /// <summary>Frees all but what is kept.</summary>
     public void Clear()
     {
         Sweep();

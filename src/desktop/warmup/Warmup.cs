@@ -20,7 +20,7 @@ public sealed class Warmup
 
     private readonly BlockingCollection<Mesh> unbuilt = [];
     private readonly Queue<string> unread = new(Assets.Library.List("resources"));
-    private Queue<Texture> portraits = [];
+    private Queue<Texture> ahead = [];
 
     /// <summary>A model for each way of drawing, drawn one a picture while the logo shows.</summary>
     private readonly Queue<SceneObject> ways = new(Assets.Require<Template>(WaysOfDrawing).Prototype.Children);
@@ -49,7 +49,7 @@ public sealed class Warmup
         if (IdleScenes.Contains(scene))
             ReadResources();
         if (scene == Loading.Scene && pictures > PicturesToSettle)
-            TakePortrait(frames);
+            MakeNextPicture(frames);
         // The first portrait of a run costs the driver most, for what it compiles to draw it.
         if (scene == GameRun.FirstScene && pictures == PicturesToSettle && Loading.PortraitsOf(1) is [var first, ..])
             frames.Foresee(first);
@@ -62,16 +62,16 @@ public sealed class Warmup
     /// otherwise wait for them and, the first time, for the driver to compile what draws them. They are kept until the next
     /// loading screen, since a battle's dialogues can lie minutes apart.
     /// </summary>
-    private void TakePortrait(FrameRenderer frames)
+    private void MakeNextPicture(FrameRenderer frames)
     {
         if (pictures == PicturesToSettle + 1)
         {
-            portraits = new Queue<Texture>(Loading.NextPortraits());
-            frames.Keep(portraits);
+            ahead = new Queue<Texture>(Loading.NextPictures());
+            frames.Keep(ahead);
         }
         // A camera's samples come last, once the music is rendered, so that the two do not add up to the run's most memory.
-        if (portraits.TryPeek(out var next) && (next is not RenderTexture || Loading.NextMusicIsReady))
-            frames.Foresee(portraits.Dequeue());
+        if (ahead.TryPeek(out var next) && (next is not RenderTexture || Loading.NextMusicIsReady))
+            frames.Foresee(ahead.Dequeue());
     }
 
     private static void InBackground(ThreadStart work) =>

@@ -62,12 +62,18 @@ public sealed partial class Loading : GameCtrlBase
     public static bool NextMusicIsReady => nextMusic is not { Frames.IsCompleted: false };
 
     /// <summary>
-    /// The portraits that the next map's dialogues show and the icons of its result, which can be taken while the bar runs.
+    /// What the next map shows that can be made while the bar runs: its dialogues' portraits, its result's icons, and the
+    /// targets of its result's cameras.
     /// </summary>
-    public static IReadOnlyList<Texture> NextPortraits() =>
-        NextScene.StartsWith("scene_map", StringComparison.Ordinal) && LevelManager.LevelOf(NextScene) is var level
-            ? [.. PortraitsOf(level), .. IconsOf(level)]
-            : [];
+    public static IReadOnlyList<Texture> NextPictures()
+    {
+        if (!NextScene.StartsWith("scene_map", StringComparison.Ordinal))
+            return [];
+        var level = LevelManager.LevelOf(NextScene);
+        var result = Assets.Require<Template>(MainGameResultUIManager.Panel).Prototype;
+        var cameras = result.GetAllInChildren<Camera>(includeInactive: true).Select(camera => camera.Target);
+        return [.. PortraitsOf(level), .. ResultIconsOf(level, result), .. cameras.OfType<RenderTexture>()];
+    }
 
     /// <summary>The portraits that a map's dialogues show.</summary>
     public static IReadOnlyList<Texture> PortraitsOf(int level)
@@ -76,17 +82,12 @@ public sealed partial class Loading : GameCtrlBase
         return SnapshotsOf(lines.Select(line => line.icon));
     }
 
-    /// <summary>
-    /// The icons of the drops that a win of the map gives and those that the result always shows, and the targets of the
-    /// result's cameras.
-    /// </summary>
-    private static IReadOnlyList<Texture> IconsOf(int level)
+    /// <summary>The icons of the drops that a win of the map gives, and those that the result always shows.</summary>
+    private static IReadOnlyList<Texture> ResultIconsOf(int level, SceneObject result)
     {
         var drops = MapDrop.TextsOf(LocalDataService.GetStMapById(level)).Select(MapDrop.Parse).OfType<MapDrop>();
-        var result = Assets.Require<Template>(MainGameResultUIManager.Panel).Prototype;
         var sprites = result.GetAllInChildren<Sprite>(includeInactive: true).Select(sprite => sprite.SpriteName);
-        var cameras = result.GetAllInChildren<Camera>(includeInactive: true).Select(camera => camera.Target);
-        return [.. SnapshotsOf(drops.Select(drop => drop.Goods.Icon).Concat(sprites)), .. cameras.OfType<RenderTexture>()];
+        return SnapshotsOf(drops.Select(drop => drop.Goods.Icon).Concat(sprites));
     }
 
     private static IReadOnlyList<Texture> SnapshotsOf(IEnumerable<string> icons) =>
