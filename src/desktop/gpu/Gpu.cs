@@ -18,6 +18,9 @@ public static unsafe class Gpu
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public static void Finish() => Gl.Finish();
 
+    /// <summary>Starts the driver on what it has been given, without waiting for it.</summary>
+    public static void Flush() => Gl.Flush();
+
     internal static void Clear(uint buffers, Color color = default)
     {
         var packed = PackedColor.From(new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A));

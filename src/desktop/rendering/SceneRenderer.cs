@@ -62,9 +62,12 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
         target.Bind();
         Gpu.Clear(background is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit, background ?? default);
         Gpu.SetSolid();
+        // Each flush hands what is drawn so far to a software driver's threads, which fill it in while the rest is laid out.
         DrawSmall();
+        Gpu.Flush();
         foreach (var item in list.Large)
             DrawMesh(item);
+        Gpu.Flush();
         if (withSky)
             sky.Draw(view);
         DrawSeeThrough(camera, withSky);

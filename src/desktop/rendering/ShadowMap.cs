@@ -2,7 +2,7 @@ namespace Tessik.Desktop;
 
 /// <summary>
 /// How far the sun reaches round the plane of play. Scenery is drawn into a copy that is kept until the view has moved on
-/// or the scenery changes; each picture adds only what moves.
+/// or the scenery changes; each picture adds only what moves. Where the scenery rides along, the map rides with it.
 /// </summary>
 internal sealed class ShadowMap
 {
@@ -12,10 +12,14 @@ internal sealed class ShadowMap
     private const float Margin = 0.24f, Before = 0.2f, Behind = 0.55f, Stride = 0.22f;
     private const float SunDistance = 40;
     private const float SceneryWidth = 12, LeastSceneryArea = 0.016f;
+    private const float PlacesPerUnit = 256;
 
     private readonly RenderTarget all, scenery;
     private readonly GpuProgram program = new("shadow");
     private readonly GpuCache<MeshData, SectionedMesh> meshes = new(mesh => new SectionedMesh(Simplified(mesh)));
+    private View aimedFor = null!;
+    private Matrix4x4 onRide;
+    private Vector3 anchor, drift;
     private int sceneryKey;
     private bool sceneryIsBare;
 
@@ -31,18 +35,26 @@ internal sealed class ShadowMap
     /// <summary>The width of one of the map's pixels in the world.</summary>
     public float Grain { get; private set; }
 
+    /// <summary>Aims at what the view sees, as it will be once this picture's drift is known.</summary>
     public void Aim(View view)
     {
-        var lens = view.Lens;
+        aimedFor = view;
+        Aim(anchor + drift);
+    }
+
+    private void Aim(Vector3 origin)
+    {
+        var lens = aimedFor.Lens;
         var distance = Math.Clamp(-lens.Position.Z / Math.Max(lens.Forward.Z, 0.2f), 3, 60);
 
-        // Sizes and places come in steps, so that the map holds still while the camera drifts.
+        // Sizes and places come in steps, so that the map holds still while the camera drifts. On a ride they are
+        // measured on the ride, where the scenery holds still.
         var span = MathF.Pow(1.2f, MathF.Ceiling(MathF.Log(2 * lens.HalfExtentAt(distance).X, 1.2f)));
-        var centre = Vector3.Round((lens.Position + lens.Forward * distance) / (span * Stride)) * (span * Stride);
+        var centre = Vector3.Round((lens.Position - origin + lens.Forward * distance) / (span * Stride)) * (span * Stride);
         centre.Z += span * (Behind - Before) / 2;
         var half = span * new Vector3(0.5f + Margin, 0.5f / lens.Aspect + Stride / 2, (Before + Behind) / 2);
 
-        var sun = view.SunDirection;
+        var sun = aimedFor.SunDirection;
         var right = (Vector3.UnitX - sun * sun.X + Vector3.UnitZ * 1e-4f).Normalized();
         var up = Vector3.Cross(sun, right);
         var size = 2 * new Vector2(Vector3.Dot(Vector3.Abs(right), half), Vector3.Dot(Vector3.Abs(up), half));
@@ -50,13 +62,21 @@ internal sealed class ShadowMap
         var look = Matrix4x4.CreateLookToLeftHanded(centre - sun * SunDistance, sun, up);
         look.M41 = MathF.Round(look.M41 / grain.X) * grain.X;
         look.M42 = MathF.Round(look.M42 / grain.Y) * grain.Y;
-        ToClip = look * Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, 0, 2 * SunDistance);
+        onRide = look * Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, 0, 2 * SunDistance);
+        ToClip = Matrix4x4.CreateTranslation(-origin) * onRide;
         Grain = Math.Max(grain.X, grain.Y);
     }
 
     // Backs cast the shadows, so that no lit face can shade itself.
     public void Draw(DrawList list, SolidBatch small)
     {
+        anchor += list.Drift;
+        if (list.Drift != drift)
+        {
+            drift = list.Drift;
+            Aim(anchor);
+        }
+
         Gpu.SetSolid();
         program.Use();
         if (KeyOf(list.StillCasters) is var key && key != sceneryKey)
@@ -67,7 +87,7 @@ internal sealed class ShadowMap
             sceneryIsBare = Draw(list.StillCasters) == 0;
         }
 
-        // Where all the scenery moves, as on a ride, the copy would only clear the map: a whole pass over it for nothing.
+        // Where all the scenery moves, each its own way, the copy would only clear the map: a whole pass over it for nothing.
         if (sceneryIsBare)
         {
             all.Bind();
@@ -88,7 +108,11 @@ internal sealed class ShadowMap
 
     public void EndFrame() => meshes.EndFrame();
 
-    public void FreeMeshes() => meshes.Clear();
+    public void FreeMeshes()
+    {
+        meshes.Clear();
+        (anchor, drift) = (Vector3.Zero, Vector3.Zero);
+    }
 
     /// <summary>A shadow needs no colours, so faces can share their corners; scenery also loses its blades and pebbles.</summary>
     private static MeshData Simplified(MeshData mesh)
@@ -129,11 +153,16 @@ internal sealed class ShadowMap
         return triangles;
     }
 
+    /// <summary>Places are taken on the ride and to a fraction of a pixel, since adding up its steps leaves crumbs.</summary>
     private int KeyOf(List<DrawItem> casters)
     {
-        var key = ToClip.GetHashCode();
+        var key = onRide.GetHashCode();
         foreach (var item in casters)
-            key += HashCode.Combine(item.Mesh, item.World);
+        {
+            var place = Vector3.Round((item.World.Translation - anchor) * PlacesPerUnit);
+            key += HashCode.Combine(item.Mesh, item.World with { M41 = place.X, M42 = place.Y, M43 = place.Z });
+        }
+
         return key;
     }
 }

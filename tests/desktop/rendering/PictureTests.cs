@@ -46,6 +46,35 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void AShadowRidesAlongWithTheScenery()
+    {
+        const string scenery = """
+            children: [
+              {at: [-16, 9, 4], Model: {shapes: [{cliff: [32, 18, 0], color: 808080}]}},
+              {at: [-6, 0, -1], Model: {shapes: [{sphere: [2, 2, 0.5], sides: 40}]}}]
+            """;
+        Spawn($"{{{Viewer}}}");
+        Spawn("{turn: [0, 45, 0], Light: {kind: sun}}");
+        var ride = Spawn($"{{at: [-7.5, 0], {scenery}}}");
+        for (var picture = 0; picture < 30; picture++)
+        {
+            ride.Position += new Vector3(0.25f, 0, 0);
+            Tick();
+            darkroom.Draw();
+        }
+
+        var ridden = Row(darkroom.Photograph());
+        ride.DestroyNow();
+        Spawn($"{{{scenery}}}");
+        var standing = Row(darkroom.Photograph());
+
+        Assert.True(standing.Min() < standing.Max() - 0.2f);
+        Assert.InRange(ridden.Zip(standing, (a, b) => MathF.Abs(a - b)).Count(apart => apart > 0.1f), 0, 3);
+
+        static float[] Row(Texture picture) => [.. Enumerable.Range(0, 320).Select(x => picture.GetPixel(x, 90).R)];
+    }
+
+    [Fact]
     public void ATargetTextureIsUprightAndClearWhereNothingStands()
     {
         var target =
