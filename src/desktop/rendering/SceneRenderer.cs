@@ -3,6 +3,12 @@ namespace Tessik.Desktop;
 /// <summary>Draws the world as one view sees it: shadows, solids from front to back, the sky, then what is see-through.</summary>
 internal sealed partial class SceneRenderer(GpuTextures textures)
 {
+    /// <summary>
+    /// The picture is handed to the driver in parts of about this many triangles: a software driver's threads fill in each
+    /// part while the next is laid out, instead of all of it at the end.
+    /// </summary>
+    private const int TrianglesPerPart = 4000;
+
     private static readonly PropertyId Fill = "_HP", Power = "_Power", Speed = "_Speed", Accent = "_Accent", Clarity = "_Clarity";
 
     private readonly GpuCache<MeshData, SectionedMesh> meshes = new(mesh => new SectionedMesh(mesh));
@@ -62,11 +68,19 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
         target.Bind();
         Gpu.Clear(background is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit, background ?? default);
         Gpu.SetSolid();
-        // Each flush hands what is drawn so far to a software driver's threads, which fill it in while the rest is laid out.
         DrawSmall();
         Gpu.Flush();
+        var flushedAt = Gpu.Triangles;
         foreach (var item in list.Large)
+        {
             DrawMesh(item);
+            if (Gpu.Triangles - flushedAt > TrianglesPerPart)
+            {
+                Gpu.Flush();
+                flushedAt = Gpu.Triangles;
+            }
+        }
+
         Gpu.Flush();
         if (withSky)
             sky.Draw(view);

@@ -99,7 +99,10 @@ internal sealed class ShadowMap
             all.Bind();
         }
 
+        // A software driver copies the scenery, then draws what moves, while the rest is laid out.
+        Gpu.Flush();
         Draw(list.MovingCasters);
+        Gpu.Flush();
         Gpu.ShowSide(back: true);
         program.Set("toClip", View.ForGl(ToClip));
         small.DrawActors();
