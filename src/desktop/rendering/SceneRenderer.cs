@@ -5,9 +5,10 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
 {
     /// <summary>
     /// The picture is handed to the driver in parts of about this many triangles: a software driver's threads fill in each
-    /// part while the next is laid out, instead of all of it at the end.
+    /// part while the next is laid out, instead of all of it at the end. Half as many to a part draws no faster, and holds
+    /// some 30 MB more of the driver's.
     /// </summary>
-    private const int TrianglesPerPart = 4000;
+    private const int TrianglesPerPart = 8000;
 
     private static readonly PropertyId Fill = "_HP", Power = "_Power", Speed = "_Speed", Accent = "_Accent", Clarity = "_Clarity";
 
