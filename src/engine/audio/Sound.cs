@@ -81,18 +81,20 @@ public sealed class Sound : Asset, IChecked
     {
         var layers = Synthesiser.Render(Layers, Tuning, DefaultToneLength);
         int ringing = Synthesiser.Frames(RingingLength), length = Synthesiser.Frames(Length);
-        using var buffer = new NativeBuffer<Vector2>(Math.Max(ringing, length));
-        var frames = buffer.Span;
-        layers.AsSpan(0, Math.Min(layers.Length, ringing)).CopyTo(frames);
-        using (var sentBuffer = new NativeBuffer<float>(ringing))
+        var frames = new ScaledFrames(Math.Max(ringing, length), IsMono ? 1 : 2, keep: true);
+        var heard = layers.AsSpan(0, Math.Min(layers.Length, ringing));
+        frames.Add(0, heard, Vector2.One);
+        if (UsesRoom)
         {
-            var sent = sentBuffer.Span;
-            for (int n = 0; n < ringing; n++)
-                sent[n] = (frames[n].X + frames[n].Y) / 2 * Reverb;
-            Music?.Play(frames[..ringing], sent);
-            if (UsesRoom)
-                Room.Reverberate(sent, frames[..ringing], RoomSize);
+            using var sent = new ScaledFrames(frames.Length, 1, keep: false);
+            sent.Add(0, heard, new Vector2(Reverb));
+            Music?.Play(frames, sent);
+            Mastering.Settle(frames, sent, new Room(RoomSize));
         }
-        return new SoundFrames(Mastering.Finish(frames, ringing, length, Loop, Loudness), IsMono);
+        else
+        {
+            Mastering.Settle(frames, null, null);
+        }
+        return Mastering.Finish(frames, length, Loop, Loudness);
     }
 }

@@ -9,21 +9,12 @@ public sealed class SoundFrames
 
     private readonly short[] samples;
 
-    /// <param name="mono">The frames' two sides are the same, and only the left is kept.</param>
-    public SoundFrames(ReadOnlySpan<Vector2> frames, bool mono)
-    {
-        Channels = mono ? 1 : 2;
-        samples = new short[frames.Length * Channels];
-        for (int n = 0, next = 0; n < frames.Length; n++)
-        {
-            samples[next++] = ToSample(frames[n].X);
-            if (!mono)
-                samples[next++] = ToSample(frames[n].Y);
-        }
-    }
+    /// <param name="samples">Full scale, taken as they are; any past <paramref name="length"/> frames are never heard.</param>
+    internal SoundFrames(short[] samples, int channels, int length) =>
+        (this.samples, Channels, Length) = (samples, channels, length);
 
     public int Channels { get; }
-    public int Length => samples.Length / Channels;
+    public int Length { get; }
 
     /// <summary>x left and y right.</summary>
     public Vector2 this[int frame] => Channels == 1
@@ -37,6 +28,4 @@ public sealed class SoundFrames
             frames[n] = this[n];
         return frames;
     }
-
-    private static short ToSample(float value) => (short)MathF.Round(Math.Clamp(value, -1, 1) * FullScale);
 }

@@ -45,7 +45,7 @@ public sealed class Score
     }
 
     /// <summary>Adds the piece to <paramref name="frames"/>, and what the room hears of it to <paramref name="sent"/>.</summary>
-    internal void Play(Span<Vector2> frames, Span<float> sent)
+    internal void Play(ScaledFrames frames, ScaledFrames sent)
     {
         foreach (var alike in Notes().GroupBy(played => (played.Instrument, played.Note.Key, played.Note.Steps)))
         {
@@ -56,12 +56,8 @@ public sealed class Score
             foreach (var (_, note) in alike)
             {
                 int start = Synthesiser.Frames(note.Start * StepLength);
-                for (int n = 0; n < rendered.Length && start + n < frames.Length; n++)
-                {
-                    var frame = rendered[n] * balance * note.Strength;
-                    frames[start + n] += frame;
-                    sent[start + n] += (frame.X + frame.Y) / 2 * instrument.Reverb;
-                }
+                frames.Add(start, rendered, balance * note.Strength);
+                sent.Add(start, rendered, balance * note.Strength * instrument.Reverb);
             }
         }
     }
