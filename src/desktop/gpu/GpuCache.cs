@@ -21,6 +21,19 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
             Sweep();
     }
 
+    /// <summary>Frees at once those that are not kept and that <paramref name="which"/> picks.</summary>
+    public void Free(Func<TKey, bool> which)
+    {
+        foreach (var copies in (Dictionary<TKey, TValue>[])[used, idle])
+        {
+            foreach (var key in copies.Keys.Where(key => which(key) && !kept.Contains(key)).ToList())
+            {
+                copies[key].Dispose();
+                copies.Remove(key);
+            }
+        }
+    }
+
     /// <summary>Frees all but what is kept.</summary>
     public void Clear()
     {

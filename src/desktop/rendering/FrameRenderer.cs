@@ -11,6 +11,7 @@ public sealed class FrameRenderer
     private readonly GpuCache<(int Width, int Height), RenderTarget> sampleTargets =
         new(size => new(size.Width, size.Height, SamplesPerPixel));
     private readonly List<Camera> cameras = [];
+    private readonly HashSet<Texture> cameraTargets = [];
     private readonly SceneRenderer scene;
     private readonly ImagePasses passes;
     private readonly CanvasPainter canvas;
@@ -37,6 +38,7 @@ public sealed class FrameRenderer
         {
             scene.FreeMeshes();
             sampleTargets.Clear();
+            FreeCameraTargets();
             NativeHeap.Trim();
         }
         sceneName = Scenes.ActiveName;
@@ -126,8 +128,21 @@ public sealed class FrameRenderer
         }
     }
 
+    /// <summary>
+    /// The pictures of cameras that have gone with their scene, such as the menu's hero, would otherwise stay until they
+    /// had gone undrawn for some seconds.
+    /// </summary>
+    private void FreeCameraTargets()
+    {
+        cameraTargets.ExceptWith(Camera.All.Select(camera => camera.Target).OfType<Texture>());
+        textures.Free(cameraTargets);
+        cameraTargets.Clear();
+    }
+
     private void Draw(Camera camera, RenderTarget target)
     {
+        if (camera.Target is { } picture)
+            cameraTargets.Add(picture);
         // A camera that keeps the picture beneath it has to draw straight onto that picture.
         var smooth = (SmoothEdges || camera.Target is not null) && camera.Clear != CameraClear.Depth;
         var surface = smooth ? sampleTargets[(target.Width, target.Height)] : target;

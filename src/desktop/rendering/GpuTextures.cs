@@ -60,6 +60,9 @@ public sealed class GpuTextures
 
     internal RenderTarget TargetOf(RenderTexture texture) => copies[texture].Target;
 
+    /// <summary>Frees the copies of these at once, unless they are kept.</summary>
+    internal void Free(IReadOnlyCollection<Texture> gone) => copies.Free(gone.Contains);
+
     /// <summary>Draws the models where nobody sees them, so that the driver has compiled what draws them.</summary>
     internal void Rehearse(IReadOnlyList<Model> models)
     {
