@@ -32,14 +32,12 @@ public sealed class FrameRenderer
     public void Draw(int width, int height)
     {
         Gpu.DrawCalls = Gpu.Triangles = 0;
-        // A scene's meshes and its cameras' sample targets, the menu's alone tens of megabytes, go with it, and the heap gives
-        // back to the system what they and the last loading screen's music took.
+        // A scene's meshes and its cameras' sample targets, the menu's alone tens of megabytes, go with it.
         if (sceneName != Scenes.ActiveName)
         {
             scene.FreeMeshes();
             sampleTargets.Clear();
             FreeCameraTargets();
-            NativeHeap.Trim();
         }
         sceneName = Scenes.ActiveName;
         if ((frame.Width, frame.Height) != (width, height))
