@@ -149,9 +149,14 @@ public sealed partial class LevelManager
         }
     }
 
+    /// <summary>
+    /// The result screen is built and the level settled in one tick. A collection of the young objects first costs a
+    /// millisecond or two, where one that fell in the middle of the building would copy the whole screen, for four or more.
+    /// </summary>
     private void ShowResult()
     {
         Clock.Scale = 1;
+        GC.Collect(0);
         GameState = S_RealOver;
     }
 }
