@@ -103,7 +103,7 @@ public sealed partial class LevelManager
                 reviveOffer = RebornPopup.OpenRebornPopup(AcceptRevive, DeclineRevive);
                 break;
             case S_RealOver:
-                GameOver();
+                StartRoutine(OpenResult());
                 break;
             case S_Win:
                 // A shot still in flight can win the level for a dead hero; the offer then goes without an answer.
@@ -149,14 +149,20 @@ public sealed partial class LevelManager
         }
     }
 
-    /// <summary>
-    /// The result screen is built and the level settled in one tick. A collection of the young objects first costs a
-    /// millisecond or two, where one that fell in the middle of the building would copy the whole screen, for four or more.
-    /// </summary>
     private void ShowResult()
     {
         Clock.Scale = 1;
-        GC.Collect(0);
         GameState = S_RealOver;
+    }
+
+    /// <summary>
+    /// The result screen is built and the level settled in one tick, which a collection of the young objects in the middle
+    /// would make twice as long. One is made the tick before, when there is less to copy.
+    /// </summary>
+    private IEnumerator<Wait> OpenResult()
+    {
+        GC.Collect(0);
+        yield return Wait.Frame;
+        GameOver();
     }
 }
