@@ -9,6 +9,7 @@ public sealed partial class LevelManager
     private const float VictoryTimeScale = 0.2f;
     private const float ShortSlowMotion = 0.1f;
     private const float ReviveShield = 2;
+    private const int MostTicksForACollection = 30;
 
     public float dieTime;
     public Game_State_Enum m_GameState;
@@ -16,6 +17,11 @@ public sealed partial class LevelManager
     public float WaitTimeWin;
 
     private RebornPopup? reviveOffer;
+
+    /// <summary>Full collections counted so far, and the number of the newest that may still run in the background.</summary>
+    private int fullCollections, newestFullCollection;
+
+    private int collectionsBefore;
 
     /// <summary>Writing runs the entry action of the new state, then stores it.</summary>
     public Game_State_Enum GameState
@@ -71,6 +77,7 @@ public sealed partial class LevelManager
     internal void BeginBattle()
     {
         gameIsBegin = true;
+        (fullCollections, collectionsBefore) = (GC.CollectionCount(2), GC.CollectionCount(0));
         StartTime = Clock.Time;
         maingameUI = MainGameUIManager.OpenMainGamePanel();
     }
@@ -79,6 +86,7 @@ public sealed partial class LevelManager
     {
         if (!gameIsBegin)
             return;
+        WatchCollections();
         switch (m_GameState)
         {
             case S_Waiting:
@@ -157,12 +165,27 @@ public sealed partial class LevelManager
 
     /// <summary>
     /// The result screen is built and the level settled in one tick, which a collection of the young objects in the middle
-    /// would make twice as long. One is made the tick before, when there is less to copy.
+    /// would make twice as long. One is made the tick before, when there is less to copy. Asked for while a full collection
+    /// runs in the background, it would wait for all of that, so it waits a few ticks for that to end.
     /// </summary>
     private IEnumerator<Wait> OpenResult()
     {
+        for (var tick = 0; FullCollectionRuns && tick < MostTicksForACollection; tick++)
+            yield return Wait.Frame;
         GC.Collect(0);
         yield return Wait.Frame;
         GameOver();
+    }
+
+    private bool FullCollectionRuns =>
+        Math.Max(GC.GetGCMemoryInfo(GCKind.Background).Index, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index)
+        < newestFullCollection;
+
+    /// <summary>A full collection is counted when it starts, and numbered among all collections.</summary>
+    private void WatchCollections()
+    {
+        if (GC.CollectionCount(2) != fullCollections)
+            (fullCollections, newestFullCollection) = (GC.CollectionCount(2), collectionsBefore + 1);
+        collectionsBefore = GC.CollectionCount(0);
     }
 }
