@@ -22,6 +22,7 @@ public sealed partial class LevelManager
     private int fullCollections, newestFullCollection;
 
     private int collectionsBefore;
+    private bool resultIsDue;
 
     /// <summary>Writing runs the entry action of the new state, then stores it.</summary>
     public Game_State_Enum GameState
@@ -111,7 +112,7 @@ public sealed partial class LevelManager
                 reviveOffer = RebornPopup.OpenRebornPopup(AcceptRevive, DeclineRevive);
                 break;
             case S_RealOver:
-                StartRoutine(OpenResult());
+                GameOver();
                 break;
             case S_Win:
                 // A shot still in flight can win the level for a dead hero; the offer then goes without an answer.
@@ -159,8 +160,10 @@ public sealed partial class LevelManager
 
     private void ShowResult()
     {
-        Clock.Scale = 1;
-        GameState = S_RealOver;
+        if (resultIsDue)
+            return;
+        (resultIsDue, Clock.Scale) = (true, 1);
+        StartRoutine(OpenResult());
     }
 
     /// <summary>
@@ -174,7 +177,7 @@ public sealed partial class LevelManager
             yield return Wait.Frame;
         GC.Collect(0);
         yield return Wait.Frame;
-        GameOver();
+        GameState = S_RealOver;
     }
 
     private bool FullCollectionRuns =>
