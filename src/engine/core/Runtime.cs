@@ -43,6 +43,7 @@ public static class Runtime
 
     public static void Tick()
     {
+        Collector.Watch();
         if (spared.Exists())
             TickOnly(spared);
         else

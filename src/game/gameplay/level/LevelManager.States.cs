@@ -18,10 +18,6 @@ public sealed partial class LevelManager
 
     private RebornPopup? reviveOffer;
 
-    /// <summary>Full collections counted so far, and the number of the newest that may still run in the background.</summary>
-    private int fullCollections, newestFullCollection;
-
-    private int collectionsBefore;
     private bool resultIsDue;
 
     /// <summary>Writing runs the entry action of the new state, then stores it.</summary>
@@ -78,7 +74,6 @@ public sealed partial class LevelManager
     internal void BeginBattle()
     {
         gameIsBegin = true;
-        (fullCollections, collectionsBefore) = (GC.CollectionCount(2), GC.CollectionCount(0));
         StartTime = Clock.Time;
         maingameUI = MainGameUIManager.OpenMainGamePanel();
     }
@@ -87,7 +82,6 @@ public sealed partial class LevelManager
     {
         if (!gameIsBegin)
             return;
-        WatchCollections();
         switch (m_GameState)
         {
             case S_Waiting:
@@ -173,22 +167,10 @@ public sealed partial class LevelManager
     /// </summary>
     private IEnumerator<Wait> OpenResult()
     {
-        for (var tick = 0; FullCollectionRuns && tick < MostTicksForACollection; tick++)
+        for (var tick = 0; Collector.FullCollectionRuns && tick < MostTicksForACollection; tick++)
             yield return Wait.Frame;
         GC.Collect(0);
         yield return Wait.Frame;
         GameState = S_RealOver;
-    }
-
-    private bool FullCollectionRuns =>
-        Math.Max(GC.GetGCMemoryInfo(GCKind.Background).Index, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index)
-        < newestFullCollection;
-
-    /// <summary>A full collection is counted when it starts, and numbered among all collections.</summary>
-    private void WatchCollections()
-    {
-        if (GC.CollectionCount(2) != fullCollections)
-            (fullCollections, newestFullCollection) = (GC.CollectionCount(2), collectionsBefore + 1);
-        collectionsBefore = GC.CollectionCount(0);
     }
 }
