@@ -7,6 +7,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
 
     private Dictionary<TKey, TValue> used = [], idle = [];
     private HashSet<TKey> kept = [];
+    private readonly HashSet<TKey> pinned = [];
     private int frames;
 
     public TValue this[TKey key] =>
@@ -14,6 +15,13 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
 
     /// <summary>These stay however long they go unused, until another call names others.</summary>
     public void Keep(IEnumerable<TKey> keys) => kept = [.. keys];
+
+    /// <summary>Makes the copy now if there is none, and keeps it however long it goes unused, until <see cref="Clear"/>.</summary>
+    public void Pin(TKey key)
+    {
+        _ = this[key];
+        pinned.Add(key);
+    }
 
     public void EndFrame()
     {
@@ -26,7 +34,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
     {
         foreach (var copies in (Dictionary<TKey, TValue>[])[used, idle])
         {
-            foreach (var key in copies.Keys.Where(key => which(key) && !kept.Contains(key)).ToList())
+            foreach (var key in copies.Keys.Where(key => which(key) && !IsKept(key)).ToList())
             {
                 copies[key].Dispose();
                 copies.Remove(key);
@@ -34,9 +42,10 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
         }
     }
 
-    /// <summary>Frees all but what is kept.</summary>
+    /// <summary>Frees all but what is kept, pinned copies too.</summary>
     public void Clear()
     {
+        pinned.Clear();
         Sweep();
         Sweep();
     }
@@ -45,7 +54,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
     {
         foreach (var (key, value) in idle)
         {
-            if (kept.Contains(key))
+            if (IsKept(key))
                 used.TryAdd(key, value);
             else
                 value.Dispose();
@@ -54,4 +63,6 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
         idle.Clear();
         (used, idle) = (idle, used);
     }
+
+    private bool IsKept(TKey key) => kept.Contains(key) || pinned.Contains(key);
 }

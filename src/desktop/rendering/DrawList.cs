@@ -129,7 +129,7 @@ internal sealed class DrawList : IMeshSink
     }
 
     private static bool FitsBatch(in DrawItem item) =>
-        (item.Mesh!.Vertices.Length <= SmallMesh || item.Wholeness < 1) && item.Texture is null
+        item.Mesh!.HasCorners && (item.Mesh.VertexCount <= SmallMesh || item.Wholeness < 1) && item.Texture is null
             && item.Renderer.LightmapIndex < 0;
 
     private float DistanceTo(Vector3 point) => Vector3.Dot(point - lens.Position, lens.Forward);

@@ -31,7 +31,7 @@ internal sealed partial class SceneRenderer
     private void Gather(int index, Camera? camera)
     {
         var item = list.SeeThrough[index];
-        if (item.Mesh is { } large && (item.Shader.Shading != Shading.Unlit || large.Vertices.Length > LargestSpriteMesh))
+        if (item.Mesh is { } large && (item.Shader.Shading != Shading.Unlit || large.VertexCount > LargestSpriteMesh))
         {
             runs.Add(new Run(index, 0, null, item.Shader.IgnoresDepth));
             return;

@@ -62,6 +62,7 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
     private void Draw(RenderTarget target, Camera? camera, bool withSky, Color? background)
     {
         list.Sort();
+        PutSceneryOnCard();
         small.Fill(list.Actors, list.Props);
         if (view.HasShadows)
             shadows!.Draw(list, small);
@@ -86,6 +87,29 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
         if (withSky)
             sky.Draw(view);
         DrawSeeThrough(camera, withSky);
+    }
+
+    /// <summary>
+    /// Joined scenery, tens of megabytes on a large map, goes on the card for as long as its scene lasts, in the copies that
+    /// draw it and its shadow, and then lets go of its corners, which nothing else reads.
+    /// </summary>
+    private void PutSceneryOnCard()
+    {
+        foreach (var items in (ReadOnlySpan<List<DrawItem>>)[list.Large, list.StillCasters, list.MovingCasters])
+        {
+            foreach (var item in items)
+            {
+                if (item.Mesh is not { IsScenery: true, HasCorners: true } mesh)
+                    continue;
+                var casts = item.Renderer.CastsShadows && item.Shader.Shading == Shading.Lit;
+                if (casts && shadows is null)
+                    continue;
+                meshes.Pin(mesh);
+                if (casts)
+                    shadows!.Pin(mesh);
+                mesh.LetGoOfCorners();
+            }
+        }
     }
 
     private void DrawSmall()

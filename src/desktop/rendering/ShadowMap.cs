@@ -111,6 +111,9 @@ internal sealed class ShadowMap
 
     public void EndFrame() => meshes.EndFrame();
 
+    /// <summary>Makes the shadow's copy of the mesh now, and keeps it until the meshes are freed.</summary>
+    public void Pin(MeshData mesh) => meshes.Pin(mesh);
+
     public void FreeMeshes()
     {
         meshes.Clear();

@@ -10,11 +10,16 @@ public sealed class ContentLibrary(IContentSource source, Func<string, Asset?>? 
     private readonly Dictionary<string, Asset> byPath = [];
     private readonly Dictionary<(ContentNode, Type), Asset> byNode = [];
     private readonly HashSet<string> beingRead = [];
+    private readonly Stack<string> reading = [];
+    private bool readingScene;
 
     /// <summary>Raised for every asset that is made, those written in place too.</summary>
     public event Action<Asset>? AssetRead;
 
     public IContentSource Source => source;
+
+    /// <summary>The resource whose file is being read, the innermost where one names another; null between reads.</summary>
+    public string? PathBeingRead => reading.TryPeek(out var path) ? path : null;
 
     /// <summary>
     /// The paths of the files under a folder such as "resources", relative to it and without extension, in order.
@@ -33,23 +38,36 @@ public sealed class ContentLibrary(IContentSource source, Func<string, Asset?>? 
             return fallback?.Invoke(path);
         if (!beingRead.Add(path))
             throw root.Fault("the asset refers to itself");
+        var inScene = readingScene;
+        readingScene = false;
+        reading.Push(path);
         try
         {
             return byPath[path] = Named(Make(root, typeof(Template), typeof(Asset)), path);
         }
         finally
         {
+            reading.Pop();
             beingRead.Remove(path);
+            readingScene = inScene;
         }
     }
 
     /// <summary>Reads a scene anew. Nothing of it is kept here, so memory does not grow from map to map.</summary>
     public Template? ReadScene(string name)
     {
-        var scene = ReadFile($"scenes/{name}") is { } root ? Named(Make(root, typeof(Template), typeof(Template)), name) : null;
-        expander.ForgetParts();
-        byNode.Clear();
-        return (Template?)scene;
+        readingScene = true;
+        try
+        {
+            var scene = ReadFile($"scenes/{name}") is { } root ? Named(Make(root, typeof(Template), typeof(Template)), name) : null;
+            return (Template?)scene;
+        }
+        finally
+        {
+            readingScene = false;
+            expander.ForgetParts();
+            byNode.Clear();
+        }
     }
 
     /// <summary>A file's nodes after expansion; the path is relative to the content folder and has no extension.</summary>
@@ -77,7 +95,7 @@ public sealed class ContentLibrary(IContentSource source, Func<string, Asset?>? 
             return (T)known;
         var asset = read(node);
         byNode[(node, typeof(T))] = asset;
-        asset.Place = node.Place;
+        (asset.Place, asset.BelongsToScene) = (node.Place, readingScene);
         AssetRead?.Invoke(asset);
         return asset;
     }
@@ -106,7 +124,7 @@ public sealed class ContentLibrary(IContentSource source, Func<string, Asset?>? 
         try
         {
             var asset = (Asset)(Members.ReaderOf(type)?.Invoke(node) ?? new Binder(this).CompileRecord(node.AsMap(), type)([]))!;
-            asset.Place = node.Place;
+            (asset.Place, asset.BelongsToScene) = (node.Place, readingScene);
             AssetRead?.Invoke(asset);
             return asset;
         }

@@ -56,6 +56,23 @@ public sealed class ModelTests : EngineTest
         Assert.Equal(12, Renderer.All.OfType<Model>().Single(model => model.Owner.Name == "Blade").Mesh!.Data.TriangleCount);
     }
 
+    [Fact]
+    public void OnlyAScenesOwnMeshesMayLetGoOfTheirCorners()
+    {
+        AddFile("scenes/yard.yaml", $"children: [{{name: Rock, {Box}}}]");
+        AddFile("resources/Post.yaml", $"children: [{{name: Top, {Box}}}]");
+        var rock = Assets.Library.ReadScene("yard")!.Prototype.Find("Rock")!.Require<Model>().Mesh!.Data;
+        var post = Assets.Require<Template>("Post").Prototype.Find("Top")!.Require<Model>().Mesh!.Data;
+        var corners = rock.Vertices.ToArray();
+
+        rock.LetGoOfCorners();
+
+        Assert.Equal((false, 12), (rock.HasCorners, rock.TriangleCount));
+        Assert.Equal(corners, rock.Vertices);
+        Assert.False(post.IsScenery);
+        Assert.Throws<InvalidOperationException>(post.LetGoOfCorners);
+    }
+
     [Theory]
     [InlineData("{fieldOfView: 90}")]
     [InlineData("{orthographic: true, size: 10}")]

@@ -64,7 +64,7 @@ public sealed class Mesh : Asset
     /// Lets go of the triangles of a mesh of shapes, which builds them again if it is ever asked again. A part of scenery that
     /// has been joined into a larger mesh is seldom drawn by itself, and would otherwise stay for the rest of the run.
     /// </summary>
-    internal void Forget()
+    public void Forget()
     {
         if (Shapes.Count > 0)
             data = null;
@@ -73,14 +73,24 @@ public sealed class Mesh : Asset
     private MeshData Build()
     {
         FirstUse.Note($"mesh {Name}");
+        var (vertices, indices) = Corners();
+        // Scenery that was joined into this mesh was written in the scene.
+        return new MeshData(vertices, indices) { Remake = BelongsToScene || joined is not null ? Corners : null };
+    }
+
+    private (Vertex[], int[]) Corners()
+    {
+        MeshData made;
         if (joined is { } parts)
         {
-            joined = null;
-            return MeshJoin.Of(parts);
+            made = MeshJoin.Of(parts);
         }
-
-        var writer = new MeshWriter();
-        new ShapeBaker(writer).Add(Shapes);
-        return writer.Finish();
+        else
+        {
+            var writer = new MeshWriter();
+            new ShapeBaker(writer).Add(Shapes);
+            made = writer.Finish();
+        }
+        return (made.Vertices, made.Indices);
     }
 }
