@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tessik.Game;
 
 namespace Tessik.Desktop;
@@ -19,6 +20,7 @@ public sealed class Warmup
     private static readonly string[] IdleScenes = [GameRun.FirstScene, Loading.Scene];
 
     private readonly BlockingCollection<Mesh> unbuilt = [];
+    private readonly Dictionary<string, List<Mesh>> meshesOf = [];
     private readonly Queue<string> unread = new(Assets.Library.List("resources"));
     private Queue<Texture> ahead = [];
 
@@ -33,8 +35,12 @@ public sealed class Warmup
         Memory.ReturnLargeBlocksAtOnce();
         Assets.Library.AssetRead += asset =>
         {
-            if (asset is Mesh mesh)
-                unbuilt.Add(mesh);
+            if (asset is not Mesh mesh)
+                return;
+            unbuilt.Add(mesh);
+            // A template's meshes are read with its file.
+            if (Assets.Library.PathBeingRead is { } path)
+                (CollectionsMarshal.GetValueRefOrAddDefault(meshesOf, path, out _) ??= []).Add(mesh);
         };
         InBackground(CodeWarmup.CompileAll);
         InBackground(BuildMeshes);
@@ -66,12 +72,32 @@ public sealed class Warmup
     {
         if (pictures == PicturesToSettle + 1)
         {
+            SortMeshes();
             ahead = new Queue<Texture>(Loading.NextPictures());
             frames.Keep(ahead);
         }
         // A camera's samples come last, once the music is rendered, so that the two do not add up to the run's most memory.
         if (ahead.TryPeek(out var next) && (next is not RenderTexture || Loading.NextMusicIsReady))
             frames.Foresee(ahead.Dequeue());
+    }
+
+    /// <summary>
+    /// Lets go of the meshes of the templates that the next scene cannot show, such as the other heroes, and builds again
+    /// those that it may show.
+    /// </summary>
+    private void SortMeshes()
+    {
+        var notShown = Loading.TemplatesNotShownNext();
+        foreach (var (path, meshes) in meshesOf)
+        {
+            foreach (var mesh in meshes)
+            {
+                if (notShown.Contains(path))
+                    mesh.Forget();
+                else
+                    unbuilt.Add(mesh);
+            }
+        }
     }
 
     private static void InBackground(ThreadStart work) =>

@@ -3,6 +3,9 @@ namespace Tessik.Game.Bosses;
 /// <summary>The base of the ten bosses: their state, their damage intake and the death that wins the level.</summary>
 public abstract partial class BossAIBase : Component, ITakeDamage
 {
+    /// <summary>Bosses are numbered from one up to this.</summary>
+    public const int Kinds = 10;
+
     private const float NoDamage = -1;
     private const float VictorySlowMotion = 0.5f;
 

@@ -75,6 +75,21 @@ public sealed partial class Loading : GameCtrlBase
         return [.. PortraitsOf(level), .. ResultIconsOf(level, result), .. cameras.OfType<RenderTexture>()];
     }
 
+    /// <summary>
+    /// The templates whose models the next scene cannot show, and whose meshes need not be held while it runs: in a map,
+    /// those of the heroes who are not playing it and of every boss but its own. The menu may show them all.
+    /// </summary>
+    public static IReadOnlySet<string> TemplatesNotShownNext()
+    {
+        if (!NextScene.StartsWith("scene_map", StringComparison.Ordinal))
+            return new HashSet<string>();
+        var (hero, boss) = (UIManager.playerInfo.character, LocalDataService.GetStMapById(LevelManager.LevelOf(NextScene)).bossID);
+        var heroes = Enumerable.Range(1, UIPlayerCtrl.HeroCount).Where(other => other != hero)
+            .SelectMany(other => (string[])[$"New/Player/prefab_character_game_{other:00}", $"New/Player/prefab_character_ui_{other:00}"]);
+        var bosses = Enumerable.Range(1, BossAIBase.Kinds).Where(other => other != boss).Select(PathTool.GetPathByBossType);
+        return heroes.Concat(bosses).ToHashSet();
+    }
+
     /// <summary>The portraits that a map's dialogues show.</summary>
     public static IReadOnlyList<Texture> PortraitsOf(int level)
     {
