@@ -4,7 +4,7 @@ namespace Tessik.Desktop;
 internal sealed class DrawList : IMeshSink
 {
     /// <summary>Up to this size it is cheaper to copy a mesh into a batch than to give it a draw call.</summary>
-    private const int SmallMesh = 700;
+    public const int SmallMesh = 700;
 
     private const int FramesToSettle = 20;
 

@@ -91,6 +91,16 @@ public sealed class FrameRenderer
         sampleTargets.Clear();
     }
 
+    /// <summary>Puts the scene's own large meshes on the card, and lets go of their corners; see the scene renderer.</summary>
+    public void PutSceneryOnCard()
+    {
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is null)
+                scene.PutAllSceneryOnCard(camera);
+        }
+    }
+
     /// <summary>
     /// Between pictures, draws the models of an object and its parts where nobody sees them, so that the driver has
     /// compiled what draws them before they are first seen.

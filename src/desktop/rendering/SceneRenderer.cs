@@ -90,26 +90,42 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
     }
 
     /// <summary>
-    /// Joined scenery, tens of megabytes on a large map, goes on the card for as long as its scene lasts, in the copies that
-    /// draw it and its shadow, and then lets go of its corners, which nothing else reads.
+    /// A scene's own large meshes, tens of megabytes on a large map, go on the card for as long as the scene lasts, in the
+    /// copies that draw them and their shadows, and then let go of their corners, which nothing else reads. Done for all
+    /// that the camera may see once the scene has settled, the corners go with the garbage of its loading: let go of in
+    /// the middle of a battle, they would bring a full collection there.
     /// </summary>
+    public void PutAllSceneryOnCard(Camera camera)
+    {
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is Model { Mesh: { } mesh } model and not SkinnedModel && camera.Sees(model.Owner)
+                && model.SharedMaterial.Shader is { Blending: Blending.Opaque } shader
+                && mesh.Data is { VertexCount: > DrawList.SmallMesh } data)
+            {
+                PutOnCard(data, model.CastsShadows && shader.Shading == Shading.Lit);
+            }
+        }
+    }
+
+    /// <summary>What a scene shows later, such as a part that is switched on, goes on the card when it is first drawn.</summary>
     private void PutSceneryOnCard()
     {
         foreach (var items in (ReadOnlySpan<List<DrawItem>>)[list.Large, list.StillCasters, list.MovingCasters])
         {
             foreach (var item in items)
-            {
-                if (item.Mesh is not { IsScenery: true, HasCorners: true } mesh)
-                    continue;
-                var casts = item.Renderer.CastsShadows && item.Shader.Shading == Shading.Lit;
-                if (casts && shadows is null)
-                    continue;
-                meshes.Pin(mesh);
-                if (casts)
-                    shadows!.Pin(mesh);
-                mesh.LetGoOfCorners();
-            }
+                PutOnCard(item.Mesh!, item.Renderer.CastsShadows && item.Shader.Shading == Shading.Lit);
         }
+    }
+
+    private void PutOnCard(MeshData mesh, bool casts)
+    {
+        if (mesh is not { IsScenery: true, HasCorners: true } || (casts && shadows is null))
+            return;
+        meshes.Pin(mesh);
+        if (casts)
+            shadows!.Pin(mesh);
+        mesh.LetGoOfCorners();
     }
 
     private void DrawSmall()

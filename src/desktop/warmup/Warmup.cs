@@ -51,7 +51,10 @@ public sealed class Warmup
         if (scene != Scenes.ActiveName)
             (scene, pictures) = (Scenes.ActiveName, 0);
         if (++pictures == PicturesToSettle && scene != GameRun.FirstScene)
+        {
+            frames.PutSceneryOnCard();
             Memory.Release();
+        }
         if (IdleScenes.Contains(scene))
             ReadResources();
         if (scene == Loading.Scene && pictures > PicturesToSettle)
