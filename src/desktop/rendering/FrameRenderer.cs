@@ -7,9 +7,15 @@ public sealed class FrameRenderer
 {
     public const int SamplesPerPixel = 4;
 
+    /// <summary>
+    /// A software driver keeps every sample in memory: four for the menu's hero take 29 MB. Its pictures are shown smaller
+    /// than they are drawn, which smooths them as much again, and two samples look no different there.
+    /// </summary>
+    private const int SoftwareSamplesPerPixel = 2;
+
     private readonly GpuTextures textures = new();
     private readonly GpuCache<(int Width, int Height), RenderTarget> sampleTargets =
-        new(size => new(size.Width, size.Height, SamplesPerPixel));
+        new(size => new(size.Width, size.Height, Gpu.IsSoftware ? SoftwareSamplesPerPixel : SamplesPerPixel));
     private readonly List<Camera> cameras = [];
     private readonly HashSet<Texture> cameraTargets = [];
     private readonly SceneRenderer scene;
