@@ -62,7 +62,6 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
     private void Draw(RenderTarget target, Camera? camera, bool withSky, Color? background)
     {
         list.Sort();
-        PutSceneryOnCard();
         small.Fill(list.Actors, list.Props);
         if (view.HasShadows)
             shadows!.Draw(list, small);
@@ -91,9 +90,10 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
 
     /// <summary>
     /// A scene's own large meshes, tens of megabytes on a large map, go on the card for as long as the scene lasts, in the
-    /// copies that draw them and their shadows, and then let go of their corners, which nothing else reads. Done for all
-    /// that the camera may see once the scene has settled, the corners go with the garbage of its loading: let go of in
-    /// the middle of a battle, they would bring a full collection there.
+    /// copies that draw them and their shadows, and then let go of their corners, which nothing else reads. This is done
+    /// once, when the scene has settled, for what the camera may see then, so that the corners go with the garbage of its
+    /// loading: let go of in the middle of a battle, they would bring a full collection there. What is switched on later
+    /// keeps its corners.
     /// </summary>
     public void PutAllSceneryOnCard(Camera camera)
     {
@@ -105,16 +105,6 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
             {
                 PutOnCard(data, model.CastsShadows && shader.Shading == Shading.Lit);
             }
-        }
-    }
-
-    /// <summary>What a scene shows later, such as a part that is switched on, goes on the card when it is first drawn.</summary>
-    private void PutSceneryOnCard()
-    {
-        foreach (var items in (ReadOnlySpan<List<DrawItem>>)[list.Large, list.StillCasters, list.MovingCasters])
-        {
-            foreach (var item in items)
-                PutOnCard(item.Mesh!, item.Renderer.CastsShadows && item.Shader.Shading == Shading.Lit);
         }
     }
 
