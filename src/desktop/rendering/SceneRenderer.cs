@@ -99,23 +99,21 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
     {
         foreach (var renderer in Renderer.All)
         {
-            if (renderer is Model { Mesh: { } mesh } model and not SkinnedModel && camera.Sees(model.Owner)
-                && model.SharedMaterial.Shader is { Blending: Blending.Opaque } shader
-                && mesh.Data is { VertexCount: > DrawList.SmallMesh } data)
+            if (renderer is not Model { Mesh: { } mesh } model || model is SkinnedModel || !camera.Sees(model.Owner)
+                || model.SharedMaterial.Shader is not { Blending: Blending.Opaque } shader
+                || mesh.Data is not { IsScenery: true, HasCorners: true, VertexCount: > DrawList.SmallMesh } data)
             {
-                PutOnCard(data, model.CastsShadows && shader.Shading == Shading.Lit);
+                continue;
             }
-        }
-    }
 
-    private void PutOnCard(MeshData mesh, bool casts)
-    {
-        if (mesh is not { IsScenery: true, HasCorners: true } || (casts && shadows is null))
-            return;
-        meshes.Pin(mesh);
-        if (casts)
-            shadows!.Pin(mesh);
-        mesh.LetGoOfCorners();
+            var casts = model.CastsShadows && shader.Shading == Shading.Lit;
+            if (casts && shadows is null)
+                continue;
+            meshes.Pin(data);
+            if (casts)
+                shadows!.Pin(data);
+            data.LetGoOfCorners();
+        }
     }
 
     private void DrawSmall()

@@ -73,24 +73,19 @@ public sealed class Mesh : Asset
     private MeshData Build()
     {
         FirstUse.Note($"mesh {Name}");
-        var (vertices, indices) = Corners();
+        var made = Make();
         // Scenery that was joined into this mesh was written in the scene.
-        return new MeshData(vertices, indices) { Remake = BelongsToScene || joined is not null ? Corners : null };
+        if (BelongsToScene || joined is not null)
+            made.Remake = Make;
+        return made;
     }
 
-    private (Vertex[], int[]) Corners()
+    private MeshData Make()
     {
-        MeshData made;
         if (joined is { } parts)
-        {
-            made = MeshJoin.Of(parts);
-        }
-        else
-        {
-            var writer = new MeshWriter();
-            new ShapeBaker(writer).Add(Shapes);
-            made = writer.Finish();
-        }
-        return (made.Vertices, made.Indices);
+            return MeshJoin.Of(parts);
+        var writer = new MeshWriter();
+        new ShapeBaker(writer).Add(Shapes);
+        return writer.Finish();
     }
 }

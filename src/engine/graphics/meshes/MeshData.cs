@@ -31,7 +31,7 @@ public sealed class MeshData
     /// Makes the corners again. Only a scene's own meshes have it: they go with the scene, and little but the graphics card
     /// reads them, so a renderer may keep them on the card for as long as the scene lasts and let go of the corners.
     /// </summary>
-    public Func<(Vertex[] Vertices, int[] Indices)>? Remake { get; init; }
+    public Func<MeshData>? Remake { get; internal set; }
 
     public bool IsScenery => Remake is not null;
     public bool HasCorners => vertices is not null;
@@ -52,7 +52,8 @@ public sealed class MeshData
             if (vertices is null)
             {
                 FirstUse.Note("mesh corners made again");
-                (vertices, indices) = Remake!();
+                var again = Remake!();
+                (vertices, indices) = (again.vertices, again.indices);
             }
         }
         return this;

@@ -159,7 +159,7 @@ public sealed partial class LevelManager : Component
     private void InitPlayer()
     {
         var character = UIManager.playerInfo.character;
-        var player = Assets.Require<Template>($"New/Player/prefab_character_game_{character:00}")
+        var player = Assets.Require<Template>(PathTool.GetPathOfHeroInBattle(character))
             .Instantiate(Vector3.Zero, Quaternion.Euler(0, 90, 0))
             .GetInChildren<PlayerController>()!;
         player.Owner.Position = sceneManager.startPoint.Position;

@@ -22,4 +22,10 @@ public static class PathTool
     }
 
     public static string GetPathByBossType(int bossType) => $"New/Boss/Boss{bossType}";
+
+    /// <summary>The hero who fights in a battle.</summary>
+    public static string GetPathOfHeroInBattle(int hero) => $"New/Player/prefab_character_game_{hero:00}";
+
+    /// <summary>The hero whom the menus and the result screen show.</summary>
+    public static string GetPathOfHeroInMenus(int hero) => $"New/Player/prefab_character_ui_{hero:00}";
 }

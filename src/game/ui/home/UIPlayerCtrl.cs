@@ -19,7 +19,7 @@ public sealed class UIPlayerCtrl : Component
 
     public static UIPlayerCtrl ShowUIPlayer(SceneObject parent, int character, string layer)
     {
-        var template = Assets.Require<Template>($"New/Player/prefab_character_ui_{character:00}");
+        var template = Assets.Require<Template>(PathTool.GetPathOfHeroInMenus(character));
         var player = Widgets.AddChild(parent, template).Require<UIPlayerCtrl>();
         player.layer = layer;
         player.Init();

@@ -85,7 +85,7 @@ public sealed partial class Loading : GameCtrlBase
             return new HashSet<string>();
         var (hero, boss) = (UIManager.playerInfo.character, LocalDataService.GetStMapById(LevelManager.LevelOf(NextScene)).bossID);
         var heroes = Enumerable.Range(1, UIPlayerCtrl.HeroCount).Where(other => other != hero)
-            .SelectMany(other => (string[])[$"New/Player/prefab_character_game_{other:00}", $"New/Player/prefab_character_ui_{other:00}"]);
+            .SelectMany(other => (string[])[PathTool.GetPathOfHeroInBattle(other), PathTool.GetPathOfHeroInMenus(other)]);
         var bosses = Enumerable.Range(1, BossAIBase.Kinds).Where(other => other != boss).Select(PathTool.GetPathByBossType);
         return heroes.Concat(bosses).ToHashSet();
     }
