@@ -68,25 +68,32 @@ public sealed class Sound : Asset, IChecked
         _ = Frames;
     }
 
-    /// <summary>Lets the frames go, to be rendered again if the sound is ever heard again. Voices keep what they play.</summary>
+    /// <summary>
+    /// Lets the frames go, to be rendered again if the sound is ever heard again. The mixer calls it, under its lock, once no
+    /// voice plays the sound, so their samples are freed at once; one still being rendered goes when it is done.
+    /// </summary>
     internal void Release()
     {
-        if (!awaited)
-            rendering = null;
+        if (awaited || rendering == null)
+            return;
+        rendering.ContinueWith(
+            rendered => rendered.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default);
+        rendering = null;
     }
 
     internal void Heard() => awaited = false;
 
     private SoundFrames Render()
     {
-        var layers = Synthesiser.Render(Layers, Tuning, DefaultToneLength);
+        using var layers = Synthesiser.Render(Layers, Tuning, DefaultToneLength);
         int ringing = Synthesiser.Frames(RingingLength), length = Synthesiser.Frames(Length);
-        var frames = new ScaledFrames(Math.Max(ringing, length), IsMono ? 1 : 2, keep: true);
-        var heard = layers.AsSpan(0, Math.Min(layers.Length, ringing));
+        using var frames = new ScaledFrames(Math.Max(ringing, length), IsMono ? 1 : 2);
+        var heard = layers.Span[..Math.Min(layers.Length, ringing)];
         frames.Add(0, heard, Vector2.One);
         if (UsesRoom)
         {
-            using var sent = new ScaledFrames(frames.Length, 1, keep: false);
+            using var sent = new ScaledFrames(frames.Length, 1);
             sent.Add(0, heard, new Vector2(Reverb));
             Music?.Play(frames, sent);
             Mastering.Settle(frames, sent, new Room(RoomSize));

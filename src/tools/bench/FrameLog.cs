@@ -55,6 +55,8 @@ internal sealed class FrameLog : IDisposable
                 DrawMs = Math.Round(frame.DrawMs, 2),
                 FrameMs = Math.Round(frame.FrameMs, 2),
                 frame.Collections,
+                TickFaults = new[] { frame.TickUsage.MinorFaults, frame.TickUsage.MajorFaults },
+                TickPreemptions = frame.TickUsage.Preemptions,
                 Compiled = methods.Count,
                 First = frame.Firsts.Concat(methods.Take(12)),
             }));
@@ -80,8 +82,9 @@ internal sealed class FrameLog : IDisposable
     }
 
     /// <param name="Collections">Of each generation, youngest first.</param>
+    /// <param name="TickUsage">What the kernel counted of the game's thread in the tick.</param>
     internal sealed record Frame(string Scene, int Index, DateTime Start, DateTime End, double TickMs, double DrawMs,
-        double FrameMs, int[] Collections)
+        double FrameMs, int[] Collections, ThreadUsage TickUsage)
     {
         public int Map { get; init; }
         public string[] Firsts { get; init; } = [];

@@ -28,18 +28,19 @@ internal sealed class Measurement(Darkroom darkroom, Warmup warmup, int drawEver
     public void Tick()
     {
         var (start, collections) = (DateTime.UtcNow, Collections());
-        var (tickMs, drawMs) = (0.0, 0.0);
+        var (tickMs, drawMs, usage) = (0.0, 0.0, default(ThreadUsage));
         var frameMs = Frames.Time(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var (before, then) = (GC.GetAllocatedBytesForCurrentThread(), ThreadUsage.Now());
             tickMs = Ticks.Time(Runtime.Tick);
+            usage = ThreadUsage.Now() - then;
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             if (Ticks.Count % drawEvery == 0)
                 drawMs = Draw();
         });
         LateFrames += frameMs > LateFrameMs ? 1 : 0;
         var since = Collections().Zip(collections, (now, then) => now - then).ToArray();
-        log?.Add(new FrameLog.Frame(Scenes.ActiveName, Ticks.Count, start, DateTime.UtcNow, tickMs, drawMs, frameMs, since));
+        log?.Add(new FrameLog.Frame(Scenes.ActiveName, Ticks.Count, start, DateTime.UtcNow, tickMs, drawMs, frameMs, since, usage));
     }
 
     /// <summary>Keeps to sixty ticks a second, so that work in the background gets the time that a player gives it.</summary>

@@ -103,6 +103,7 @@ public sealed class SoundTests : EngineTest
         Listen();
         var again = speaker.Sound.Frames;
         Assert.NotSame(heard, await again);
+        Assert.Throws<ObjectDisposedException>(() => heard[0]);
 
         // Rendered ahead for a voice to come, the frames outlast the end of the one before.
         speaker.Play();

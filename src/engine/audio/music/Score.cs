@@ -51,7 +51,8 @@ public sealed class Score
         {
             var (instrument, key, steps) = alike.Key;
             float frequency = key is { } pitched ? Pitches.Frequency(pitched) : 1;
-            var rendered = Synthesiser.Render(instrument.Layers, frequency, steps * StepLength * HeldShare);
+            using var held = Synthesiser.Render(instrument.Layers, frequency, steps * StepLength * HeldShare);
+            var rendered = held.Span;
             var balance = new Vector2(MathF.Sqrt(1 - instrument.Pan), MathF.Sqrt(1 + instrument.Pan)) * instrument.Gain;
             foreach (var (_, note) in alike)
             {

@@ -62,11 +62,12 @@ public static class Mastering
         var heard = loop ? length : frames.Length;
         if (loop && length > 0)
         {
-            var tail = new Vector2[frames.Length - length];
+            using var ringing = new NativeBuffer<Vector2>(frames.Length - length);
+            var tail = ringing.Span;
             for (var n = 0; n < tail.Length; n++)
                 tail[n] = frames[length + n];
             for (var start = 0; start < tail.Length; start += length)
-                frames.Add(0, tail.AsSpan(start, Math.Min(length, tail.Length - start)), Vector2.One);
+                frames.Add(0, tail.Slice(start, Math.Min(length, tail.Length - start)), Vector2.One);
         }
 
         var meter = new Meter();

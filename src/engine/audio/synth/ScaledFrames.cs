@@ -11,21 +11,18 @@ internal sealed class ScaledFrames : IDisposable
 
     private const float FullScale = short.MaxValue;
 
-    private readonly short[]? kept;
-    private readonly NativeBuffer<short>? passing;
     private readonly float[] scales;
     private readonly Vector2[] block = new Vector2[BlockFrames];
+    private NativeBuffer<short>? samples;
 
-    /// <param name="keep">
-    /// The samples become the finished sound's own; else they lie outside the managed heap and go when the store is disposed.
-    /// </param>
-    public ScaledFrames(int length, int channels, bool keep)
+    /// <summary>
+    /// The samples lie outside the managed heap, and go when the store is disposed, unless they have become a finished
+    /// sound's own.
+    /// </summary>
+    public ScaledFrames(int length, int channels)
     {
         (Length, Channels) = (length, channels);
-        if (keep)
-            kept = new short[length * channels];
-        else
-            passing = new NativeBuffer<short>(length * channels);
+        samples = new NativeBuffer<short>(length * channels);
         scales = new float[(length + BlockFrames - 1) / BlockFrames];
     }
 
@@ -33,7 +30,7 @@ internal sealed class ScaledFrames : IDisposable
     public int Channels { get; }
     public int Blocks => scales.Length;
 
-    private Span<short> Samples => kept ?? passing!.Span;
+    private Span<short> Samples => (samples ?? throw new ObjectDisposedException(nameof(ScaledFrames))).Span;
 
     public Vector2 this[int frame]
     {
@@ -99,10 +96,22 @@ internal sealed class ScaledFrames : IDisposable
     /// <summary>Keeps a block at full scale, where 1 is the loudest sample, as a finished sound is kept.</summary>
     public void WriteFinished(int index, ReadOnlySpan<Vector2> frames) => Write(index, frames, 1 / FullScale);
 
-    /// <summary>The finished frames from the first on; every block must have been written with <see cref="WriteFinished"/>.</summary>
-    public SoundFrames Finished(int length) => new(kept!, Channels, length);
+    /// <summary>
+    /// The finished frames from the first on, which take the samples with them; every block must have been written with
+    /// <see cref="WriteFinished"/>.
+    /// </summary>
+    public SoundFrames Finished(int length)
+    {
+        var finished = new SoundFrames(samples!, Channels, length);
+        samples = null;
+        return finished;
+    }
 
-    public void Dispose() => passing?.Dispose();
+    public void Dispose()
+    {
+        samples?.Dispose();
+        samples = null;
+    }
 
     private void Write(int index, ReadOnlySpan<Vector2> frames, float scale)
     {

@@ -8,10 +8,14 @@ internal static class Synthesiser
 
     public static int Frames(float seconds) => (int)MathF.Round(seconds * Sound.SampleRate);
 
-    /// <summary>Renders the layers with their pitches multiplied by <paramref name="frequency"/>.</summary>
-    public static Vector2[] Render(List<Tone> layers, float frequency, float noteLength)
+    /// <summary>
+    /// Renders the layers with their pitches multiplied by <paramref name="frequency"/>. A held note of a piece of music
+    /// takes megabytes, which are given back as soon as the caller disposes of them.
+    /// </summary>
+    public static NativeBuffer<Vector2> Render(List<Tone> layers, float frequency, float noteLength)
     {
-        var frames = new Vector2[Frames(layers.Select(tone => tone.End(noteLength)).DefaultIfEmpty().Max())];
+        var rendered = new NativeBuffer<Vector2>(Frames(layers.Select(tone => tone.End(noteLength)).DefaultIfEmpty().Max()));
+        var frames = rendered.Span;
         uint seed = 0;
         foreach (var tone in layers)
         {
@@ -19,19 +23,21 @@ internal static class Synthesiser
             float spread = MathF.Pow(2, tone.Detune / 2400);
             for (int i = 0; i < tone.Times; i++)
             {
-                float[] left = RenderTone(tone, frequency / spread, held, ++seed);
-                float[] right = tone.Detune == 0 ? left : RenderTone(tone, frequency * spread, held, ++seed);
+                using var leftTone = RenderTone(tone, frequency / spread, held, ++seed);
+                using var rightTone = tone.Detune == 0 ? null : RenderTone(tone, frequency * spread, held, ++seed);
+                Span<float> left = leftTone.Span, right = (rightTone ?? leftTone).Span;
                 int start = Frames(tone.At + i * tone.Every);
                 for (int n = 0; n < left.Length && start + n < frames.Length; n++)
                     frames[start + n] += new Vector2(left[n], right[n]);
             }
         }
-        return frames;
+        return rendered;
     }
 
-    private static float[] RenderTone(Tone tone, float frequency, float held, uint seed)
+    private static NativeBuffer<float> RenderTone(Tone tone, float frequency, float held, uint seed)
     {
-        float[] samples = Oscillate(tone, frequency, held, seed);
+        var rendered = Oscillate(tone, frequency, held, seed);
+        var samples = rendered.Span;
         ApplyFilter(samples, tone.Lowpass, tone.Resonance, held, output => output.Low);
         ApplyFilter(samples, tone.Bandpass, tone.Resonance, held, output => output.Band);
         ApplyFilter(samples, tone.Highpass, tone.Resonance, held, output => output.High);
@@ -41,12 +47,13 @@ internal static class Synthesiser
             float tremolo = 1 - tone.Tremolo.Y * (0.5f - 0.5f * MathF.Cos(MathF.Tau * tone.Tremolo.X * time));
             samples[n] *= tone.Gain * tone.Level(time, held) * tremolo;
         }
-        return samples;
+        return rendered;
     }
 
-    private static float[] Oscillate(Tone tone, float frequency, float held, uint seed)
+    private static NativeBuffer<float> Oscillate(Tone tone, float frequency, float held, uint seed)
     {
-        var samples = new float[Frames(held + tone.Release)];
+        var rendered = new NativeBuffer<float>(Frames(held + tone.Release));
+        var samples = rendered.Span;
         var carrier = new Oscillator(tone.Wave, seed);
         var modulator = new Oscillator(Waveform.Sine, seed);
         float step = 0, depth = 0;
@@ -62,11 +69,11 @@ internal static class Synthesiser
             float sample = carrier.Next(step, depth == 0 ? 0 : depth * modulator.Next(step * tone.Fm.X, 0));
             samples[n] = tone.Drive > 0 ? MathF.Tanh(sample * (1 + tone.Drive)) : sample;
         }
-        return samples;
+        return rendered;
     }
 
     private static void ApplyFilter(
-        float[] samples, Glide? cutoff, float resonance, float held, Func<(float Low, float Band, float High), float> pick)
+        Span<float> samples, Glide? cutoff, float resonance, float held, Func<(float Low, float Band, float High), float> pick)
     {
         if (cutoff == null)
             return;
