@@ -45,15 +45,19 @@ public sealed class MapPlay : IDisposable
     /// <summary>How many have been logged so far.</summary>
     public int Errors { get; private set; }
 
-    public bool IsOver => level.GameState == Game_State_Enum.S_RealOver || Clock.UnscaledTime - openedAt > TimeLimit
+    /// <summary>The result screen settles the level a tick after it opens.</summary>
+    public bool IsOver => IsSettled || Clock.UnscaledTime - openedAt > TimeLimit
         || (IsIdle && level.GameState == Game_State_Enum.S_Revice);
+
+    private bool IsSettled =>
+        level.GameState == Game_State_Enum.S_RealOver && MainGameResultUIManager.Instance is { IsSettled: true };
 
     public MapResult Finish()
     {
         while (!IsOver)
             Step();
         Hands.Current.ReleaseAll();
-        var won = level.GameState == Game_State_Enum.S_RealOver && LevelManager.IsWin;
+        var won = IsSettled && LevelManager.IsWin;
         var stars = Scenes.FindComponent<MainGameResultUIManager>()?.starCount ?? 0;
         var result = level.GetResultData();
         return new MapResult(

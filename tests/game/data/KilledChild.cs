@@ -49,7 +49,7 @@ public static class KilledChild
             (Level.buffManager.Coin, Level.buffManager.Diamond) = (7, 3);
             MarkTheStart();
             Level.DeclareWin(0.1f);
-            RunUntil(() => SkipDialogue() && MainGameResultUIManager.Instance.Exists());
+            RunUntil(() => SkipDialogue() && MainGameResultUIManager.Instance is { IsSettled: true, IsDestroyed: false });
         }
     }
 

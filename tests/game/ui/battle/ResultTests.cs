@@ -88,7 +88,7 @@ public sealed class ResultTests : BattleScreenTest
     private static MainGameResultUIManager Win()
     {
         Level.DeclareWin(0.1f);
-        RunUntil(() => SkipDialogue() && MainGameResultUIManager.Instance.Exists());
+        RunUntil(() => SkipDialogue() && MainGameResultUIManager.Instance is { IsSettled: true, IsDestroyed: false });
         return MainGameResultUIManager.Instance!;
     }
 }

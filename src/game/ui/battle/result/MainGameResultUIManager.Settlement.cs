@@ -27,8 +27,19 @@ public sealed partial class MainGameResultUIManager
 
     private int CoinsWon => settlementData.coin + Level.buffManager.Coin;
 
+    /// <summary>True once the level has been settled, which is done only once.</summary>
+    public bool IsSettled { get; private set; }
+
     /// <summary>Everything that a level earned reaches the save as one write, so that no part of a win can be lost.</summary>
-    public void LevelSettelment() => LocalDataService.InOneWrite(() =>
+    public void LevelSettelment()
+    {
+        if (IsSettled)
+            return;
+        IsSettled = true;
+        LocalDataService.InOneWrite(Settle);
+    }
+
+    private void Settle()
     {
         SaveBullets(PlayerController.curPlayer.dyBullet_primary);
         SaveBullets(PlayerController.curPlayer.dyBullet_assistant);
@@ -37,7 +48,7 @@ public sealed partial class MainGameResultUIManager
             SettleWin();
         else
             SettleDefeat();
-    });
+    }
 
     public void SaveProgress()
     {
@@ -71,7 +82,6 @@ public sealed partial class MainGameResultUIManager
     {
         GameAudioManager.PlayBGM("ui_fail");
         VexaGlobal.StartAds().CallAds(AdKeys.Break, () => VexaGlobal.StartAds().CallAds(AdKeys.AfterBreak));
-        Show("defeat");
         Set("chapter_defeat", "chapter" + stMap.id);
         Set("chaptername_defeat", stMap.chapterName_cn);
         LocalDataService.UpdatePlayerInfo(UIManager.playerInfo);
@@ -79,8 +89,6 @@ public sealed partial class MainGameResultUIManager
 
     private void SettleWin()
     {
-        UIPlayerCtrl.ShowUIPlayer(ObjectOf("character"), UIManager.playerInfo.character, UIPlayerCtrl.MenuLayer);
-        Show("victory");
         settlementData.coin = stMap.coin;
         mapReward = MapDrop.TextsOf(stMap);
         foreach (var (id, count) in Level.enemyDropDic)

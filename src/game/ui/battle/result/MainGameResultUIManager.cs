@@ -2,7 +2,10 @@ using Vexa;
 
 namespace Tessik.Game.UI;
 
-/// <summary>The screen that ends a level. Opening it settles the level: it shows and saves what was won.</summary>
+/// <summary>
+/// The screen that ends a level. Opening it settles the level, a tick later: it shows and saves what was won. A button
+/// that leaves the screen settles it first, if that has not happened yet.
+/// </summary>
 public sealed partial class MainGameResultUIManager : GameCtrlBase
 {
     public const string Panel = BattleScreens.Folder + "MainGameResultPanel";
@@ -34,8 +37,22 @@ public sealed partial class MainGameResultUIManager : GameCtrlBase
     public void InitUI()
     {
         UIManager.IsGame = false;
-        LevelSettelment();
+        Show(LevelManager.IsWin ? "victory" : "defeat");
+        if (LevelManager.IsWin)
+            UIPlayerCtrl.ShowUIPlayer(ObjectOf("character"), UIManager.playerInfo.character, UIPlayerCtrl.MenuLayer);
+        StartRoutine(SettleAfterFirstPicture());
         AndroidInterface.GameFinish();
+    }
+
+    /// <summary>
+    /// The screen fades in from nothing, so its first picture shows none of what the settlement fills in. Building the
+    /// screen, drawing the hero for the first time and writing the save in one tick would make it the longest of the level:
+    /// the verdict and the hero come with the screen, and the settlement a tick later.
+    /// </summary>
+    private IEnumerator<Wait> SettleAfterFirstPicture()
+    {
+        yield return Wait.Frame;
+        LevelSettelment();
     }
 
     /// <summary>Shows the details of the reward in slot "1" to "10".</summary>
@@ -52,6 +69,7 @@ public sealed partial class MainGameResultUIManager : GameCtrlBase
 
     public void BackToMenu()
     {
+        LevelSettelment();
         VexaGlobal.StartAds().CallRefreshBanner(AdKeys.Banner, false).CallAds(AdKeys.Confirm);
         Release(camera3d);
         BattleScreens.LeaveToMap();
@@ -60,6 +78,7 @@ public sealed partial class MainGameResultUIManager : GameCtrlBase
     /// <summary>The banner stays on.</summary>
     public void Restart()
     {
+        LevelSettelment();
         VexaGlobal.StartAds().CallAds(AdKeys.Confirm);
         Release(camera3d);
         BattleScreens.RestartLevel();
