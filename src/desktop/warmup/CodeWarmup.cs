@@ -35,7 +35,20 @@ internal static class CodeWarmup
             Compile(method);
         foreach (var method in types.SelectMany(MethodsOf).SelectMany(GenericCallsIn).Distinct())
             Compile(method);
+        // Closed over classes alone, a generic base of the program's own, such as a singleton's, shares one code with all
+        // such: one of each is enough.
+        foreach (var method in SharedBases(types).SelectMany(MethodsOf))
+            Compile(method);
     }
+
+    private static IEnumerable<Type> SharedBases(List<Type> types) =>
+        from type in types
+        let based = type.BaseType
+        where based is { IsConstructedGenericType: true, ContainsGenericParameters: false }
+            && based.Assembly == type.Assembly
+            && Array.TrueForAll(based.GetGenericArguments(), argument => !argument.IsValueType)
+        group based by based.GetGenericTypeDefinition() into alike
+        select alike.First();
 
     private static IEnumerable<MethodBase> MethodsOf(Type type) =>
         from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
