@@ -43,7 +43,6 @@ public static class Runtime
 
     public static void Tick()
     {
-        Collector.Watch();
         if (spared.Exists())
             TickOnly(spared);
         else

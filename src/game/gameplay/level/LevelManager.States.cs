@@ -10,9 +10,6 @@ public sealed partial class LevelManager
     private const float ShortSlowMotion = 0.1f;
     private const float ReviveShield = 2;
 
-    /// <summary>From the end of a level to its result screen, whenever the collections fall, so that a run plays the same.</summary>
-    private const int TicksToResult = 4;
-
     public float dieTime;
     public Game_State_Enum m_GameState;
     public float WaitTimeLose;
@@ -159,27 +156,6 @@ public sealed partial class LevelManager
         if (resultIsDue)
             return;
         (resultIsDue, Clock.Scale) = (true, 1);
-        StartRoutine(OpenResult());
-    }
-
-    /// <summary>
-    /// The result screen is built and the level settled in one tick, which a collection of the young objects in the middle
-    /// would make twice as long. One is made a tick or more before, when there is less to copy. Asked for while a full
-    /// collection runs in the background, it would wait for all of that, so it is made at the first tick without one, and
-    /// left out if there is none.
-    /// </summary>
-    private IEnumerator<Wait> OpenResult()
-    {
-        var collected = false;
-        for (var tick = 0; tick < TicksToResult; tick++)
-        {
-            if (!collected && tick < TicksToResult - 1 && !Collector.FullCollectionRuns)
-            {
-                GC.Collect(0);
-                collected = true;
-            }
-            yield return Wait.Frame;
-        }
         GameState = S_RealOver;
     }
 }
