@@ -35,10 +35,41 @@ internal static class CodeWarmup
             Compile(method);
         foreach (var method in types.SelectMany(MethodsOf).SelectMany(GenericCallsIn).Distinct())
             Compile(method);
-        // Closed over classes alone, a generic base of the program's own, such as a singleton's, shares one code with all
-        // such: one of each is enough.
-        foreach (var method in SharedBases(types).SelectMany(MethodsOf))
-            Compile(method);
+        // Closed over classes alone, a generic type or method of the program's own, such as a singleton or a table's
+        // layout, shares one code with all such: one of each is enough.
+        CompileShared([.. types.SelectMany(MethodsOf), .. SharedBases(types).SelectMany(MethodsOf)]);
+    }
+
+    /// <summary>
+    /// Compiles, once for each, the program's generic methods, and methods of its generic types, that these call closed
+    /// over classes alone, and in turn those that they call.
+    /// </summary>
+    private static void CompileShared(List<MethodBase> callers)
+    {
+        var program = callers.Select(method => method.Module).ToHashSet();
+        HashSet<(Module, int)> done = [];
+        var unread = new Queue<MethodBase>(callers);
+        while (unread.TryDequeue(out var caller))
+        {
+            foreach (var called in CallsIn(caller))
+            {
+                if (program.Contains(called.Module) && IsShared(called) && done.Add((called.Module, called.MetadataToken)))
+                {
+                    Compile(called);
+                    unread.Enqueue(called);
+                }
+            }
+        }
+
+        static bool IsShared(MethodBase method)
+        {
+            if (method.ContainsGenericParameters || method.GetMethodBody() == null)
+                return false;
+            var arguments = (method.IsGenericMethod ? method.GetGenericArguments() : [])
+                .Concat(method.DeclaringType is { IsConstructedGenericType: true } type ? type.GetGenericArguments() : [])
+                .ToList();
+            return arguments.Count > 0 && arguments.TrueForAll(argument => !argument.IsValueType);
+        }
     }
 
     private static IEnumerable<Type> SharedBases(List<Type> types) =>
@@ -64,20 +95,23 @@ internal static class CodeWarmup
     }
 
     /// <summary>The generic methods that a method calls with a value type among their arguments.</summary>
-    private static IEnumerable<MethodBase> GenericCallsIn(MethodBase method)
+    private static IEnumerable<MethodBase> GenericCallsIn(MethodBase method) =>
+        from called in CallsIn(method)
+        where called is { IsGenericMethod: true, ContainsGenericParameters: false }
+            && Array.Exists(called.GetGenericArguments(), argument => argument.IsValueType)
+            && called.GetMethodBody() != null
+        select called;
+
+    /// <summary>The methods that a method's body calls, as far as they can be named ahead.</summary>
+    private static IEnumerable<MethodBase> CallsIn(MethodBase method)
     {
         var code = method.GetMethodBody()!.GetILAsByteArray()!;
         for (var at = 0; at < code.Length;)
         {
             var opCode = code[at] == 0xFE ? TwoByteOpCodes[code[at + 1]] : OneByteOpCodes[code[at]];
             at += opCode.Size;
-            if (opCode.OperandType == OperandType.InlineMethod
-                && Resolve(method, BitConverter.ToInt32(code, at)) is { IsGenericMethod: true, ContainsGenericParameters: false } called
-                && Array.Exists(called.GetGenericArguments(), argument => argument.IsValueType)
-                && called.GetMethodBody() != null)
-            {
+            if (opCode.OperandType == OperandType.InlineMethod && Resolve(method, BitConverter.ToInt32(code, at)) is { } called)
                 yield return called;
-            }
             at += opCode.OperandType switch
             {
                 OperandType.InlineNone => 0,
@@ -90,12 +124,17 @@ internal static class CodeWarmup
         }
     }
 
-    /// <summary>Null for a method that cannot be named ahead, such as one of a generic type's own type arguments.</summary>
+    /// <summary>
+    /// In the caller's own type arguments, if it has any. Null for a method that cannot be named ahead, such as one of an
+    /// open generic type's own type arguments.
+    /// </summary>
     private static MethodBase? Resolve(MethodBase caller, int token)
     {
         try
         {
-            return caller.Module.ResolveMethod(token);
+            var ofType = caller.DeclaringType is { IsConstructedGenericType: true } type ? type.GetGenericArguments() : null;
+            var ofMethod = caller is { IsGenericMethod: true } ? caller.GetGenericArguments() : null;
+            return caller.Module.ResolveMethod(token, ofType, ofMethod);
         }
         catch (ArgumentException)
         {
