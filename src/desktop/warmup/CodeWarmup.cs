@@ -37,7 +37,9 @@ internal static class CodeWarmup
             Compile(method);
         // Closed over classes alone, a generic type or method of the program's own, such as a singleton or a table's
         // layout, shares one code with all such: one of each is enough.
-        CompileShared([.. types.SelectMany(MethodsOf), .. SharedBases(types).SelectMany(MethodsOf)]);
+        var bases = SharedBases(types).SelectMany(MethodsOf).ToList();
+        bases.ForEach(Compile);
+        CompileShared([.. types.SelectMany(MethodsOf), .. bases]);
     }
 
     /// <summary>
