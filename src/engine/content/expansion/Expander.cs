@@ -8,7 +8,7 @@ internal sealed partial class Expander(IContentSource source)
     private const int MaxDepth = 40;
 
     /// <summary>Equal uses of a part give the very same nodes, and through them share their meshes and clips.</summary>
-    private readonly Dictionary<string, ContentNode> usedParts = [];
+    private readonly Dictionary<PartUse, ContentNode> usedParts = [];
     private int depth;
 
     public static bool IsDirective(string key) => key
@@ -106,7 +106,7 @@ internal sealed partial class Expander(IContentSource source)
 
     private ContentNode ApplyOnce(string name, ContentNode body, List<MapEntry> arguments, IReadOnlyList<MapEntry> shared)
     {
-        var key = $"{name}{new MapNode(body.Place, arguments)}{new MapNode(body.Place, shared)}";
+        var key = new PartUse(name, arguments, shared);
         return usedParts.TryGetValue(key, out var known)
             ? known
             : usedParts[key] = Apply(body, arguments, new Scope { Shared = shared });
