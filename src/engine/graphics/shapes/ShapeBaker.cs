@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tessik.Engine;
 
 /// <summary>Places and paints a tree of shapes and joins them into one mesh.</summary>
@@ -103,12 +101,12 @@ internal sealed class ShapeBaker(MeshWriter writer)
     /// <summary>The farther a vertex is from the root, the more it moves.</summary>
     private void AddSway(int first, Vector3 root, float sway)
     {
-        var vertices = CollectionsMarshal.AsSpan(writer.Vertices)[first..];
+        var vertices = writer.Vertices;
         var reach = 1e-6f;
-        foreach (var vertex in vertices)
-            reach = Math.Max(reach, Vector3.DistanceSquared(vertex.Position, root));
-        foreach (ref var vertex in vertices)
-            vertex.Sway += sway * Vector3.DistanceSquared(vertex.Position, root) / reach;
+        for (var i = first; i < vertices.Count; i++)
+            reach = Math.Max(reach, Vector3.DistanceSquared(vertices[i].Position, root));
+        for (var i = first; i < vertices.Count; i++)
+            vertices[i].Sway += sway * Vector3.DistanceSquared(vertices[i].Position, root) / reach;
     }
 
     private static ILookup<int, Vector3> NormalsByCorner(Surface surface) => surface.Faces
