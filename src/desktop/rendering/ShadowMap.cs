@@ -120,27 +120,49 @@ internal sealed class ShadowMap
         (anchor, drift) = (Vector3.Zero, Vector3.Zero);
     }
 
-    /// <summary>A shadow needs no colours, so faces can share their corners; scenery also loses its blades and pebbles.</summary>
+    /// <summary>
+    /// A shadow needs no colours, so faces can share their corners; scenery also loses its blades and pebbles. A map's
+    /// scenery is hundreds of thousands of corners, made in the scene's first picture, so this writes at final sizes.
+    /// </summary>
     private static MeshData Simplified(MeshData mesh)
     {
         var leastArea = mesh.Max.X - mesh.Min.X > SceneryWidth ? LeastSceneryArea : 0;
-        var corners = new OrderedDictionary<Vector3, int>();
-        var indices = new List<int>();
+        var kept = 0;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
+            kept += IsKept(i) ? 3 : 0;
+
+        var most = Math.Min(mesh.VertexCount, kept);
+        var (numbers, positions) = (new Dictionary<Vector3, int>(most), new Vector3[most]);
+        var indices = new int[kept];
+        for (int i = 0, next = 0; i < mesh.Indices.Length; i += 3)
         {
-            Vector3 a = Corner(i), b = Corner(i + 1), c = Corner(i + 2);
-            if (Vector3.Cross(b - a, c - a).Length() / 2 >= leastArea)
-                indices.AddRange([Number(a), Number(b), Number(c)]);
+            if (!IsKept(i))
+                continue;
+            for (var corner = i; corner < i + 3; corner++)
+            {
+                var position = Corner(corner);
+                if (!numbers.TryGetValue(position, out var number))
+                {
+                    number = numbers.Count;
+                    numbers.Add(position, number);
+                    positions[number] = position;
+                }
+
+                indices[next++] = number;
+            }
         }
 
-        return new MeshData([.. corners.Keys.Select(position => new Vertex { Position = position })], [.. indices]);
+        var vertices = new Vertex[numbers.Count];
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = new Vertex { Position = positions[i] };
+        return new MeshData(vertices, indices);
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
 
-        int Number(Vector3 position)
+        bool IsKept(int first)
         {
-            corners.TryAdd(position, corners.Count, out var number);
-            return number;
+            Vector3 a = Corner(first), b = Corner(first + 1), c = Corner(first + 2);
+            return Vector3.Cross(b - a, c - a).Length() / 2 >= leastArea;
         }
     }
 
