@@ -27,6 +27,7 @@ public sealed class Warmup
     /// <summary>A model for each way of drawing, drawn one a picture while the logo shows.</summary>
     private readonly Queue<SceneObject> ways = new(Assets.Require<Template>(WaysOfDrawing).Prototype.Children);
     private string scene = "";
+    private bool isLoadingSettled;
     private int pictures;
 
     /// <summary>Serves the run that has been started.</summary>
@@ -78,10 +79,20 @@ public sealed class Warmup
             SortMeshes();
             ahead = new Queue<Texture>(Loading.NextPictures());
             frames.Keep(ahead);
+            isLoadingSettled = false;
         }
         // A camera's samples come last, once the music is rendered, so that the two do not add up to the run's most memory.
         if (ahead.TryPeek(out var next) && (next is not RenderTexture || Loading.NextMusicIsReady))
+        {
             frames.Foresee(ahead.Dequeue());
+        }
+        else if (!isLoadingSettled && unbuilt.Count == 0)
+        {
+            // The meshes are built and the pictures that need not wait for the music are made: what that left behind
+            // goes now, before the scene's first picture makes garbage of its own on top of it.
+            Memory.Release();
+            isLoadingSettled = true;
+        }
     }
 
     /// <summary>
