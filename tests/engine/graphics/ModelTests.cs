@@ -19,6 +19,29 @@ public sealed class ModelTests : EngineTest
     }
 
     [Fact]
+    public void EqualUsesOfAPartShareTheirMeshAndOthersMakeTheirOwn()
+    {
+        AddFile("parts/Cap.yaml", "params: {size: 1}\nModel: {shapes: [{box: $size}]}");
+        AddFile("parts/Post.yaml", "params: {height: 1}\nModel: {shapes: [{box: [1, $height, 1]}]}\nchildren: [{use: Cap}]");
+        var root = Spawn("""
+            children:
+            - {use: Post, height: 2}
+            - {use: Post, with: {height: 2}}
+            - {use: Post, height: 3}
+            - {share: {size: 4}, children: [{use: Post, height: 2}]}
+            - {share: {size: 4}, children: [{use: Post, height: 2}]}
+            """);
+        // Each post and its cap, in the order written.
+        var meshes = root.GetAllInChildren<Model>().Select(model => model.Mesh).ToArray();
+
+        Assert.Same(meshes[0], meshes[2]);
+        Assert.NotSame(meshes[0], meshes[4]);
+        Assert.Same(meshes[1], meshes[5]);
+        Assert.NotSame(meshes[1], meshes[7]);
+        Assert.Same(meshes[7], meshes[9]);
+    }
+
+    [Fact]
     public void ABakedBodyFollowsItsBonesAndHidesWithThem()
     {
         var body = Spawn($"{{name: Body, {Box}, children: [{{name: Gun, {Box}}}]}}");
