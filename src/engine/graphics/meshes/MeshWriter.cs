@@ -31,7 +31,7 @@ internal sealed class MeshWriter
 
         public void Add(T item)
         {
-            if ((Count & (BlockSize - 1)) == 0 && Count >> Shift == blocks.Count)
+            if (Count >> Shift == blocks.Count)
                 blocks.Add(new T[BlockSize]);
             blocks[Count >> Shift][Count & (BlockSize - 1)] = item;
             Count++;
