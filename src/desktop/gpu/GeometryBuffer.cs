@@ -9,9 +9,20 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     private readonly uint layout = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer = Gl.NewName(Gl.GenBuffers), indexBuffer = Gl.NewName(Gl.GenBuffers);
 
-    public GeometryBuffer()
+    /// <param name="positionsOnly">
+    /// Each corner is only a <see cref="Vector3"/>, which is all that a depth pass reads: a quarter of the room of a whole
+    /// <see cref="Vertex"/>.
+    /// </param>
+    public GeometryBuffer(bool positionsOnly = false)
     {
         Bind();
+        PositionsOnly = positionsOnly;
+        if (positionsOnly)
+        {
+            Describe(0, 3, Gl.Float, sizeof(Vector3), 0);
+            return;
+        }
+
         Describe(0, nameof(Vertex.Position), 3, Gl.Float);
         Describe(1, nameof(Vertex.Normal), 3, Gl.Float);
         Describe(2, nameof(Vertex.Uv), 2, Gl.Float);
@@ -20,13 +31,20 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         Describe(5, nameof(Vertex.Sway), 1, Gl.Float);
     }
 
+    public bool PositionsOnly { get; }
+
     public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, uint usage)
     {
-        Bind();
-        fixed (Vertex* data = vertices)
-            Gl.BufferData(Gl.VertexBuffer, vertices.Length * sizeof(Vertex), data, usage);
-        fixed (int* data = indices)
-            Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), data, usage);
+        if (PositionsOnly)
+            throw new InvalidOperationException("this buffer takes positions only");
+        Upload<Vertex>(vertices, indices, usage);
+    }
+
+    public void Upload(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, uint usage)
+    {
+        if (!PositionsOnly)
+            throw new InvalidOperationException("this buffer takes whole vertices");
+        Upload<Vector3>(positions, indices, usage);
     }
 
     public void Draw(int firstIndex, int indexCount)
@@ -46,6 +64,15 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
+    private void Upload<T>(ReadOnlySpan<T> corners, ReadOnlySpan<int> indices, uint usage) where T : unmanaged
+    {
+        Bind();
+        fixed (T* data = corners)
+            Gl.BufferData(Gl.VertexBuffer, corners.Length * sizeof(T), data, usage);
+        fixed (int* data = indices)
+            Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), data, usage);
+    }
+
     private void Bind()
     {
         Rlgl.EnableVertexArray(layout);
@@ -53,9 +80,12 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         Gl.BindBuffer(Gl.IndexBuffer, indexBuffer);
     }
 
-    private static void Describe(uint slot, string field, int count, uint type)
+    private static void Describe(uint slot, string field, int count, uint type) =>
+        Describe(slot, count, type, sizeof(Vertex), (int)Marshal.OffsetOf<Vertex>(field));
+
+    private static void Describe(uint slot, int count, uint type, int stride, int offset)
     {
-        Rlgl.SetVertexAttribute(slot, count, (int)type, type != Gl.Float, sizeof(Vertex), (int)Marshal.OffsetOf<Vertex>(field));
+        Rlgl.SetVertexAttribute(slot, count, (int)type, type != Gl.Float, stride, offset);
         Rlgl.EnableVertexAttribute(slot);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class ShadowMap
 
     private readonly RenderTarget all, scenery;
     private readonly GpuProgram program = new("shadow");
-    private readonly GpuCache<MeshData, SectionedMesh> meshes = new(mesh => new SectionedMesh(Simplified(mesh)));
+    private readonly GpuCache<MeshData, SectionedMesh> meshes = new(ShadowCopy);
     private View aimedFor = null!;
     private Matrix4x4 onRide;
     private Vector3 anchor, drift;
@@ -122,42 +122,31 @@ internal sealed class ShadowMap
 
     /// <summary>
     /// A shadow needs no colours, so faces can share their corners; scenery also loses its blades and pebbles. A map's
-    /// scenery is hundreds of thousands of corners, made in the scene's first picture, so this writes at final sizes.
+    /// scenery is hundreds of thousands of corners, made in the scene's first picture, so this works outside the managed
+    /// heap, where it gives its megabytes back as soon as the copy is on the card.
     /// </summary>
-    private static MeshData Simplified(MeshData mesh)
+    private static SectionedMesh ShadowCopy(MeshData mesh)
     {
         var leastArea = mesh.Max.X - mesh.Min.X > SceneryWidth ? LeastSceneryArea : 0;
+        var (vertices, triangles) = (mesh.Vertices, mesh.Indices);
         var kept = 0;
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        for (var i = 0; i < triangles.Length; i += 3)
             kept += IsKept(i) ? 3 : 0;
 
-        var most = Math.Min(mesh.VertexCount, kept);
-        var (numbers, positions) = (new Dictionary<Vector3, int>(most), new Vector3[most]);
-        var indices = new int[kept];
-        for (int i = 0, next = 0; i < mesh.Indices.Length; i += 3)
+        using var shared = new SharedCorners(Math.Min(mesh.VertexCount, kept));
+        using var indices = new NativeBuffer<int>(kept);
+        var next = 0;
+        for (var i = 0; i < triangles.Length; i += 3)
         {
             if (!IsKept(i))
                 continue;
             for (var corner = i; corner < i + 3; corner++)
-            {
-                var position = Corner(corner);
-                if (!numbers.TryGetValue(position, out var number))
-                {
-                    number = numbers.Count;
-                    numbers.Add(position, number);
-                    positions[number] = position;
-                }
-
-                indices[next++] = number;
-            }
+                indices.Span[next++] = shared.NumberOf(Corner(corner));
         }
 
-        var vertices = new Vertex[numbers.Count];
-        for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = new Vertex { Position = positions[i] };
-        return new MeshData(vertices, indices);
+        return new SectionedMesh(shared.Positions, indices.Span);
 
-        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+        Vector3 Corner(int index) => vertices[triangles[index]].Position;
 
         bool IsKept(int first)
         {
@@ -192,5 +181,50 @@ internal sealed class ShadowMap
         }
 
         return key;
+    }
+
+    /// <summary>Numbers positions in the order they are first met, giving equal ones the same number.</summary>
+    private sealed class SharedCorners : IDisposable
+    {
+        private const int Empty = -1;
+
+        private readonly NativeBuffer<Vector3> positions;
+        private readonly NativeBuffer<int> slots;
+        private readonly int mask;
+
+        /// <param name="most">The most positions that will be met.</param>
+        public SharedCorners(int most)
+        {
+            positions = new NativeBuffer<Vector3>(most);
+            // At most half full, so that a search seldom looks far.
+            slots = new NativeBuffer<int>((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(2 * most, 2)));
+            slots.Span.Fill(Empty);
+            mask = slots.Length - 1;
+        }
+
+        public int Count { get; private set; }
+        public ReadOnlySpan<Vector3> Positions => positions.Span[..Count];
+
+        public int NumberOf(Vector3 position)
+        {
+            Span<int> table = slots.Span;
+            Span<Vector3> known = positions.Span;
+            for (var slot = position.GetHashCode() & mask; ; slot = (slot + 1) & mask)
+            {
+                if (table[slot] == Empty)
+                {
+                    known[Count] = position;
+                    return table[slot] = Count++;
+                }
+                if (known[table[slot]].Equals(position))
+                    return table[slot];
+            }
+        }
+
+        public void Dispose()
+        {
+            positions.Dispose();
+            slots.Dispose();
+        }
     }
 }

@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Tessik.Engine;
 
 /// <summary>
-/// A zeroed buffer outside the managed heap. A piece of music is worked on in tens of megabytes that would otherwise lie
-/// about until the next full collection; these go back the moment they are disposed.
+/// A zeroed buffer outside the managed heap. A piece of music, or a map's scenery on its way to the graphics card, is worked
+/// on in tens of megabytes that would otherwise lie about until the next full collection; these go back the moment they
+/// are disposed.
 /// </summary>
-internal sealed unsafe class NativeBuffer<T> : IDisposable where T : unmanaged
+public sealed unsafe class NativeBuffer<T> : IDisposable where T : unmanaged
 {
     private T* items;
 
