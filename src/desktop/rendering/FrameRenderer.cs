@@ -97,6 +97,19 @@ public sealed class FrameRenderer
         sampleTargets.Clear();
     }
 
+    /// <summary>Builds what the cameras see of the scene, such as the meshes its scenery is joined into; see the scene renderer.</summary>
+    public bool BuildScenery()
+    {
+        var made = false;
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is null)
+                made |= scene.BuildScenery(camera);
+        }
+
+        return made;
+    }
+
     /// <summary>Puts the scene's own large meshes on the card, and lets go of their corners; see the scene renderer.</summary>
     public void PutSceneryOnCard()
     {

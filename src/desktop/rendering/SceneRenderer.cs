@@ -88,6 +88,19 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
         DrawSeeThrough(camera, withSky);
     }
 
+    /// <summary>Builds the triangles of the models that the camera sees, and tells whether that made large scenery.</summary>
+    public bool BuildScenery(Camera camera)
+    {
+        var made = false;
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is Model { Mesh: { } mesh } model and not SkinnedModel && camera.Sees(model.Owner))
+                made |= mesh.Data is { IsScenery: true, VertexCount: > DrawList.SmallMesh };
+        }
+
+        return made;
+    }
+
     /// <summary>
     /// A scene's own large meshes, tens of megabytes on a large map, go on the card for as long as the scene lasts, in the
     /// copies that draw them and their shadows, and then let go of their corners, which nothing else reads. This is done

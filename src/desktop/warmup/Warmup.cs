@@ -47,6 +47,16 @@ public sealed class Warmup
         InBackground(BuildMeshes);
     }
 
+    /// <summary>
+    /// Before a map's first picture, joins its scenery and lets the parts go with the garbage of its loading, so that the
+    /// parts, the joined meshes and the card's copies of them are not all held at once, which was the run's most memory.
+    /// </summary>
+    public void BeforePicture(FrameRenderer frames)
+    {
+        if (scene != Scenes.ActiveName && !IdleScenes.Contains(Scenes.ActiveName) && frames.BuildScenery())
+            Memory.Release();
+    }
+
     public void AfterPicture(FrameRenderer frames)
     {
         if (scene != Scenes.ActiveName)

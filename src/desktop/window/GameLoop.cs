@@ -28,6 +28,7 @@ internal sealed class GameLoop(GameWindow window)
             ticksRun += owed;
             for (var tick = 0; tick < Math.Min(owed, MostTicksAtOnce) && !Platform.IsQuitting; tick++)
                 Runtime.Tick();
+            warmup.BeforePicture(window.Frames);
             Draw();
             warmup.AfterPicture(window.Frames);
         }

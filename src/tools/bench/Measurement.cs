@@ -59,6 +59,7 @@ internal sealed class Measurement(Darkroom darkroom, Warmup warmup, int drawEver
 
     private double Draw()
     {
+        warmup.BeforePicture(darkroom.Frames);
         var before = Environment.CpuUsage.TotalTime;
         var drawMs = Draws.Time(darkroom.Draw);
         processorTime += Environment.CpuUsage.TotalTime - before;
