@@ -5,10 +5,11 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
 {
     /// <summary>
     /// The picture is handed to the driver in parts of about this many triangles: a software driver's threads fill in each
-    /// part while the next is laid out, instead of all of it at the end. Half as many to a part draws no faster, and holds
-    /// some 30 MB more of the driver's.
+    /// part while the next is laid out, instead of all of it at the end. Each part that is still being filled in holds memory
+    /// of its own: with half as many to a part, the battle of a large map drew no faster and held some 30 MB more of the
+    /// driver's.
     /// </summary>
-    private const int TrianglesPerPart = 8000;
+    private const int TrianglesPerPart = 16000;
 
     private static readonly PropertyId Fill = "_HP", Power = "_Power", Speed = "_Speed", Accent = "_Accent", Clarity = "_Clarity";
 
