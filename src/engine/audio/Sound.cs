@@ -29,13 +29,14 @@ public sealed class Sound : Asset, IChecked
     public bool Loop;
 
     private Task<SoundFrames>? rendering;
+    private CancellationTokenSource? unheard;
     private volatile bool awaited;
 
     /// <summary>In seconds.</summary>
     public float Length => Loop ? Math.Max(Music?.Length ?? 0, LayersEnd(released: false)) : RingingLength;
 
     /// <summary>The frames, which a worker thread starts to render when they are first asked for.</summary>
-    public Task<SoundFrames> Frames => rendering ??= Task.Run(Render);
+    public Task<SoundFrames> Frames => rendering ??= StartRendering();
 
     private bool UsesRoom => Reverb > 0 || Music != null;
 
@@ -70,21 +71,30 @@ public sealed class Sound : Asset, IChecked
 
     /// <summary>
     /// Lets the frames go, to be rendered again if the sound is ever heard again. The mixer calls it, under its lock, once no
-    /// voice plays the sound, so their samples are freed at once; one still being rendered goes when it is done.
+    /// voice plays the sound, so their samples are freed at once. One still being rendered is given up, with its tens of
+    /// megabytes: the menu may be left before its music is done, which would otherwise be rendered to the end beside the
+    /// next scene's.
     /// </summary>
     internal void Release()
     {
         if (awaited || rendering == null)
             return;
+        unheard!.Cancel();
         rendering.ContinueWith(
             rendered => rendered.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
             TaskScheduler.Default);
-        rendering = null;
+        (rendering, unheard) = (null, null);
     }
 
     internal void Heard() => awaited = false;
 
-    private SoundFrames Render()
+    private Task<SoundFrames> StartRendering()
+    {
+        var cancel = unheard = new CancellationTokenSource();
+        return Task.Run(() => Render(cancel.Token), cancel.Token);
+    }
+
+    private SoundFrames Render(CancellationToken cancel)
     {
         using var layers = Synthesiser.Render(Layers, Tuning, DefaultToneLength);
         int ringing = Synthesiser.Frames(RingingLength), length = Synthesiser.Frames(Length);
@@ -95,12 +105,12 @@ public sealed class Sound : Asset, IChecked
         {
             using var sent = new ScaledFrames(frames.Length, 1);
             sent.Add(0, heard, new Vector2(Reverb));
-            Music?.Play(frames, sent);
-            Mastering.Settle(frames, sent, new Room(RoomSize));
+            Music?.Play(frames, sent, cancel);
+            Mastering.Settle(frames, sent, new Room(RoomSize), cancel);
         }
         else
         {
-            Mastering.Settle(frames, null, null);
+            Mastering.Settle(frames, null, null, cancel);
         }
         return Mastering.Finish(frames, length, Loop, Loudness);
     }

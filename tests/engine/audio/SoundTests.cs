@@ -113,6 +113,24 @@ public sealed class SoundTests : EngineTest
         Assert.Same(again, speaker.Sound.Frames);
     }
 
+    [Fact]
+    public async Task MusicLetGoOfBeforeItIsRenderedIsGivenUp()
+    {
+        Mixer.Current = new Mixer();
+        var speaker = Spawn("Speaker: {loop: true}").Require<Speaker>();
+        // Two minutes of music, which takes far longer to render than it takes to stop it.
+        speaker.Sound = Tune("A4:16", bars: 30);
+        speaker.Play();
+        var rendering = speaker.Sound.Frames;
+        speaker.Stop();
+        Listen();
+
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => rendering);
+        // Heard again, it is rendered anew, to the end.
+        var frames = await speaker.Sound.Frames;
+        Assert.Equal(speaker.Sound.Length, (float)frames.Length / Sound.SampleRate, 0.001f);
+    }
+
     /// <summary>The level of the last fifth of a second of that much listening.</summary>
     private static float Listen(float seconds = 0.3f)
     {
@@ -121,7 +139,7 @@ public sealed class SoundTests : EngineTest
         return Mastering.Loudness(heard.AsSpan(heard.Length - Sound.SampleRate / 5));
     }
 
-    private Sound Tune(string line)
+    private Sound Tune(string line, int bars = 1)
     {
         AddFile("resources/Tune.yaml", $$$"""
             asset: Sound
@@ -129,7 +147,7 @@ public sealed class SoundTests : EngineTest
               tempo: 60
               instruments: {flute: {layers: [{wave: sine, sustain: 1}]}}
               sections: {only: {chords: Am, tracks: {flute: "{{{line}}}"} } }
-              order: [only]
+              order: [{{{string.Join(", ", Enumerable.Repeat("only", bars))}}}]
             """);
         return Assets.Require<Sound>("Tune");
     }

@@ -45,10 +45,11 @@ public sealed class Score
     }
 
     /// <summary>Adds the piece to <paramref name="frames"/>, and what the room hears of it to <paramref name="sent"/>.</summary>
-    internal void Play(ScaledFrames frames, ScaledFrames sent)
+    internal void Play(ScaledFrames frames, ScaledFrames sent, CancellationToken cancel)
     {
         foreach (var alike in Notes().GroupBy(played => (played.Instrument, played.Note.Key, played.Note.Steps)))
         {
+            cancel.ThrowIfCancellationRequested();
             var (instrument, key, steps) = alike.Key;
             float frequency = key is { } pitched ? Pitches.Frequency(pitched) : 1;
             using var held = Synthesiser.Render(instrument.Layers, frequency, steps * StepLength * HeldShare);

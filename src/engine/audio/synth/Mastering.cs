@@ -26,12 +26,13 @@ public static class Mastering
     /// Hears the frames through the room, if there is one, in order and a block at a time: then takes away any offset, and
     /// fades the last few frames to silence.
     /// </summary>
-    internal static void Settle(ScaledFrames frames, ScaledFrames? sent, Room? room)
+    internal static void Settle(ScaledFrames frames, ScaledFrames? sent, Room? room, CancellationToken cancel)
     {
         var (block, echoes) = (new Vector2[ScaledFrames.BlockFrames], new float[ScaledFrames.BlockFrames]);
         var offset = Vector2.Zero;
         for (var index = 0; index < frames.Blocks; index++)
         {
+            cancel.ThrowIfCancellationRequested();
             var piece = block.AsSpan(0, frames.FramesIn(index));
             frames.Read(index, piece);
             if (room != null && sent != null)
