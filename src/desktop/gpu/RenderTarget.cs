@@ -6,22 +6,21 @@ namespace Tessik.Desktop;
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly List<uint> buffers = [];
+    private bool hasDepth;
 
-    /// <summary>Draws into the texture, which stays its owner's.</summary>
-    public RenderTarget(GpuTexture texture, bool withDepth)
+    /// <summary>Draws into the texture, which stays its owner's; see <see cref="AddDepth"/>.</summary>
+    public RenderTarget(GpuTexture texture)
     {
         (Width, Height) = (texture.Width, texture.Height);
         Gl.BindFramebuffer(Gl.Framebuffer, Id);
         Gl.FramebufferTexture2D(
             Gl.Framebuffer, texture.IsDepth ? Gl.DepthAttachment : Gl.ColorAttachment, Gl.Texture2D, texture.Id, 0);
-        if (withDepth)
-            Attach(Gl.DepthAttachment, Gl.Depth24, samples: 0);
         Gpu.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
     public RenderTarget(int width, int height, int samples)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, hasDepth) = (width, height, true);
         Gl.BindFramebuffer(Gl.Framebuffer, Id);
         Attach(Gl.ColorAttachment, Gl.Rgba8, samples);
         Attach(Gl.DepthAttachment, Gl.Depth24, samples);
@@ -30,6 +29,20 @@ internal sealed unsafe class RenderTarget : IDisposable
     public uint Id { get; } = Rlgl.LoadFramebuffer();
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>
+    /// Gives a texture's target depth of its own, for a world drawn straight into it. A camera's picture drawn with several
+    /// samples a pixel has its depth there, and the menu's hero would hold 3.6 MB of a software driver's for nothing.
+    /// </summary>
+    public void AddDepth()
+    {
+        if (hasDepth)
+            return;
+        hasDepth = true;
+        Gl.BindFramebuffer(Gl.Framebuffer, Id);
+        Attach(Gl.DepthAttachment, Gl.Depth24, samples: 0);
+        Gpu.Clear(Gl.DepthBit);
+    }
 
     public void Bind()
     {

@@ -172,6 +172,8 @@ public sealed class FrameRenderer
             cameraTargets.Add(picture);
         // A camera that keeps the picture beneath it has to draw straight onto that picture.
         var smooth = (SmoothEdges || camera.Target is not null) && camera.Clear != CameraClear.Depth;
+        if (!smooth)
+            target.AddDepth();
         var surface = smooth ? sampleTargets[(target.Width, target.Height)] : target;
         scene.Draw(camera, surface);
         if (smooth)

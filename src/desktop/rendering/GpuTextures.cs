@@ -120,7 +120,7 @@ public sealed class GpuTextures
         public GpuTexture Texture { get; } = new(source.Width, source.Height,
             source is RenderTexture { Format: RenderTextureFormat.SingleChannel } ? Gl.Red8 : Gl.Rgba8, source.Repeat);
 
-        public RenderTarget Target => target ??= new RenderTarget(Texture, withDepth: source is RenderTexture);
+        public RenderTarget Target => target ??= new RenderTarget(Texture);
         public int Version { get; set; } = -1;
 
         public void Dispose()

@@ -25,8 +25,8 @@ internal sealed class ShadowMap
 
     public ShadowMap()
     {
-        all = new RenderTarget(Texture, withDepth: false);
-        scenery = new RenderTarget(new GpuTexture(Width, Height, Gl.Depth16), withDepth: false);
+        all = new RenderTarget(Texture);
+        scenery = new RenderTarget(new GpuTexture(Width, Height, Gl.Depth16));
     }
 
     public GpuTexture Texture { get; } = new(Width, Height, Gl.Depth16);
