@@ -16,7 +16,6 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     public GeometryBuffer(bool positionsOnly = false)
     {
         Bind();
-        PositionsOnly = positionsOnly;
         if (positionsOnly)
         {
             Describe(0, 3, Gl.Float, sizeof(Vector3), 0);
@@ -31,21 +30,12 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         Describe(5, nameof(Vertex.Sway), 1, Gl.Float);
     }
 
-    public bool PositionsOnly { get; }
-
-    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, uint usage)
-    {
-        if (PositionsOnly)
-            throw new InvalidOperationException("this buffer takes positions only");
+    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, uint usage) =>
         Upload<Vertex>(vertices, indices, usage);
-    }
 
-    public void Upload(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, uint usage)
-    {
-        if (!PositionsOnly)
-            throw new InvalidOperationException("this buffer takes whole vertices");
+    /// <summary>For a buffer of positions only.</summary>
+    public void Upload(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, uint usage) =>
         Upload<Vector3>(positions, indices, usage);
-    }
 
     public void Draw(int firstIndex, int indexCount)
     {
