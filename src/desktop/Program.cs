@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tessik.Desktop;
 
+Memory.ShareFewArenas();
 var data = new Option<string>("--data")
 {
     Description = "The folder for the save.",

@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Tessik.Desktop;
 using Tessik.Tools;
 
+Memory.ShareFewArenas();
 var verbs = new RootCommand("Tessik's development tools.")
 {
     CheckVerb.Create(),
