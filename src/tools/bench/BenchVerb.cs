@@ -73,7 +73,7 @@ public sealed class BenchVerb
             DrawProcessorMs = battle.ProcessorMsPerDraw,
             DrawCalls = battle.MostDrawCalls,
             LongestTickMs = battle.Ticks.Longest,
-            LongestFrameMs = (int)battle.Frames.Longest,
+            LongestFrameMs = battle.Frames.Longest,
             FramesOver_33ms = battle.LateFrames,
             AllocBytesPerTick = battle.BytesPerTick,
             LoadMs = (int)loading.Frames.Longest,
