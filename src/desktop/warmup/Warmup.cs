@@ -24,6 +24,9 @@ public sealed class Warmup
     private readonly Queue<string> unread = new(Assets.Library.List("resources"));
     private Queue<Texture> ahead = [];
 
+    /// <summary>The targets of the next map's result cameras, whose samples are made once the map has settled.</summary>
+    private RenderTexture[] resultTargets = [];
+
     /// <summary>A model for each way of drawing, drawn one a picture while the logo shows.</summary>
     private readonly Queue<SceneObject> ways = new(Assets.Require<Template>(WaysOfDrawing).Prototype.Children);
     private string scene = "";
@@ -65,6 +68,7 @@ public sealed class Warmup
         {
             frames.PutSceneryOnCard();
             Memory.Release();
+            MakeResultSamples(frames);
         }
         if (IdleScenes.Contains(scene))
             ReadResources();
@@ -78,23 +82,24 @@ public sealed class Warmup
     }
 
     /// <summary>
-    /// One portrait, icon or camera target a picture, for the battle that is loading: its dialogues and its result would
-    /// otherwise wait for them and, the first time, for the driver to compile what draws them. They are kept until the next
-    /// loading screen, since a battle's dialogues can lie minutes apart.
+    /// One portrait or icon a picture, for the battle that is loading: its dialogues and its result would otherwise wait for
+    /// them and, the first time, for the driver to compile what draws them. They are kept until the next loading screen,
+    /// since a battle's dialogues can lie minutes apart.
     /// </summary>
     private void MakeNextPicture(FrameRenderer frames)
     {
         if (pictures == PicturesToSettle + 1)
         {
             SortMeshes();
-            ahead = new Queue<Texture>(Loading.NextPictures());
-            frames.Keep(ahead);
+            var next = Loading.NextPictures();
+            frames.Keep(next);
+            ahead = new Queue<Texture>(next.Where(picture => picture is not RenderTexture));
+            resultTargets = [.. next.OfType<RenderTexture>()];
             isLoadingSettled = false;
         }
-        // A camera's samples come last, once the music is rendered, so that the two do not add up to the run's most memory.
-        if (ahead.TryPeek(out var next) && (next is not RenderTexture || Loading.NextMusicIsReady))
+        if (ahead.TryDequeue(out var picture))
         {
-            frames.Foresee(ahead.Dequeue());
+            frames.Foresee(picture);
         }
         else if (!isLoadingSettled && unbuilt.Count == 0)
         {
@@ -103,6 +108,18 @@ public sealed class Warmup
             Memory.Release();
             isLoadingSettled = true;
         }
+    }
+
+    /// <summary>
+    /// The samples that the result's hero camera draws into take a software driver some tens of milliseconds to make, in
+    /// the result's first picture. They are made once the map has settled instead, after its loading's garbage has gone,
+    /// so that they do not add to the memory of its first picture. The result would make them anyway.
+    /// </summary>
+    private void MakeResultSamples(FrameRenderer frames)
+    {
+        foreach (var target in resultTargets)
+            frames.Foresee(target);
+        resultTargets = [];
     }
 
     /// <summary>

@@ -56,12 +56,6 @@ public sealed partial class Loading : GameCtrlBase
     }
 
     /// <summary>
-    /// False while the next scene's music is being rendered, which takes tens of megabytes for a second or two: what else
-    /// is made ahead and kept can wait until it is done.
-    /// </summary>
-    public static bool NextMusicIsReady => nextMusic is not { Frames.IsCompleted: false };
-
-    /// <summary>
     /// What the next map shows that can be made while the bar runs: its dialogues' portraits, its result's icons, and the
     /// targets of its result's cameras.
     /// </summary>
