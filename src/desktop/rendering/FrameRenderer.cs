@@ -38,10 +38,12 @@ public sealed class FrameRenderer
     public void Draw(int width, int height)
     {
         Gpu.DrawCalls = Gpu.Triangles = 0;
-        // A scene's meshes and its cameras' sample targets, the menu's alone tens of megabytes, go with it.
+        // A scene's meshes and its cameras' sample targets, the menu's alone tens of megabytes, go with it, also those made
+        // ahead for it.
         if (sceneName != Scenes.ActiveName)
         {
             scene.FreeMeshes();
+            sampleTargets.Keep([]);
             sampleTargets.Clear();
             FreeCameraTargets();
         }
@@ -71,7 +73,8 @@ public sealed class FrameRenderer
 
     /// <summary>
     /// Does between pictures what drawing the texture would first do: uploads it or takes its picture, and samples it. For a
-    /// camera's target it makes the samples that the camera draws into, which a software driver takes a while to set up.
+    /// camera's target it makes the samples that the camera draws into, which a software driver takes a while to set up;
+    /// they are kept while the scene lasts.
     /// </summary>
     public void Foresee(Texture texture)
     {
@@ -86,16 +89,8 @@ public sealed class FrameRenderer
         }
     }
 
-    /// <summary>
-    /// Keeps the card's copies of these textures until it is given others. Samples made ahead go at once: they are kept
-    /// from when they are foreseen again.
-    /// </summary>
-    public void Keep(IEnumerable<Texture> kept)
-    {
-        textures.Keep(kept);
-        sampleTargets.Keep([]);
-        sampleTargets.Clear();
-    }
+    /// <summary>Keeps the card's copies of these textures until it is given others.</summary>
+    public void Keep(IEnumerable<Texture> kept) => textures.Keep(kept);
 
     /// <summary>Builds what the cameras see of the scene, such as the meshes its scenery is joined into; see the scene renderer.</summary>
     public bool BuildScenery()
