@@ -43,7 +43,6 @@ public sealed class FrameRenderer
         if (sceneName != Scenes.ActiveName)
         {
             scene.FreeMeshes();
-            sampleTargets.Keep([]);
             sampleTargets.Clear();
             FreeCameraTargets();
         }
@@ -79,14 +78,9 @@ public sealed class FrameRenderer
     public void Foresee(Texture texture)
     {
         if (texture is RenderTexture target)
-        {
-            sampleTargets.Keep([(target.Width, target.Height)]);
-            _ = sampleTargets[(target.Width, target.Height)];
-        }
+            sampleTargets.Pin((target.Width, target.Height));
         else
-        {
             canvas.Rehearse(textures.Resident(texture, mayWait: false));
-        }
     }
 
     /// <summary>Keeps the card's copies of these textures until it is given others.</summary>
