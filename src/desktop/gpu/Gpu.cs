@@ -21,6 +21,12 @@ public static unsafe class Gpu
     /// <summary>Starts the driver on what it has been given, without waiting for it.</summary>
     public static void Flush() => Gl.Flush();
 
+    /// <summary>
+    /// Lets the driver free what it keeps for compiling shaders, some 6 MB of a software driver's; it loads that again for
+    /// the next program, should one come.
+    /// </summary>
+    public static void ReleaseShaderCompiler() => Gl.ReleaseShaderCompiler();
+
     internal static void Clear(uint buffers, Color color = default)
     {
         var packed = PackedColor.From(new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A));

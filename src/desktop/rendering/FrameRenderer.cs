@@ -9,7 +9,8 @@ public sealed class FrameRenderer
 
     /// <summary>
     /// A software driver keeps every sample in memory: four for the menu's hero take 29 MB. Its pictures are shown smaller
-    /// than they are drawn, which smooths them as much again, and two samples look no different there.
+    /// than they are drawn, which smooths them as much again, and two samples look no different there. The software driver
+    /// of the machines that this game is tested on still makes four, the fewest it has above one.
     /// </summary>
     private const int SoftwareSamplesPerPixel = 2;
 

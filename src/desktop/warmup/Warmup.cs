@@ -67,6 +67,8 @@ public sealed class Warmup
         if (++pictures == PicturesToSettle && scene != GameRun.FirstScene)
         {
             frames.PutSceneryOnCard();
+            // Every way of drawing is compiled while the logo shows, so a map has no more use for the shader compiler.
+            Gpu.ReleaseShaderCompiler();
             Memory.Release();
             MakeResultSamples(frames);
         }
