@@ -8,9 +8,8 @@ public sealed class FrameRenderer
     public const int SamplesPerPixel = 4;
 
     /// <summary>
-    /// A software driver keeps every sample in memory: four for the menu's hero take 29 MB. Its pictures are shown smaller
-    /// than they are drawn, which smooths them as much again, and two samples look no different there. The software driver
-    /// of the machines that this game is tested on still makes four, the fewest it has above one.
+    /// A software driver keeps every sample in memory: four for the menu's hero take 29 MB. Two would do where it smooths at
+    /// all, but the software driver of the machines that this game is tested on still makes four, the fewest it has above one.
     /// </summary>
     private const int SoftwareSamplesPerPixel = 2;
 
@@ -35,6 +34,13 @@ public sealed class FrameRenderer
 
     /// <summary>Smooths the edges of the world with several samples a pixel, which a software driver pays dearly for.</summary>
     public bool SmoothEdges { get; set; } = !Gpu.IsSoftware;
+
+    /// <summary>
+    /// Whether cameras that draw into a picture smooth it. Such pictures, the heroes of the menu and the result, are shown
+    /// smaller than they are drawn, which smooths them nearly as well; so a software driver spends no samples on them unless
+    /// the window smooths anyway.
+    /// </summary>
+    private bool SmoothsPictures => SmoothEdges || !Gpu.IsSoftware;
 
     public void Draw(int width, int height)
     {
@@ -74,12 +80,14 @@ public sealed class FrameRenderer
     /// <summary>
     /// Does between pictures what drawing the texture would first do: uploads it or takes its picture, and samples it. For a
     /// camera's target it makes the samples that the camera draws into, which a software driver takes a while to set up;
-    /// they are kept while the scene lasts.
+    /// they are kept while the scene lasts. A picture that is not smoothed gets its depth instead.
     /// </summary>
     public void Foresee(Texture texture)
     {
-        if (texture is RenderTexture target)
+        if (texture is RenderTexture target && SmoothsPictures)
             sampleTargets.Pin((target.Width, target.Height));
+        else if (texture is RenderTexture unsmoothed)
+            textures.TargetOf(unsmoothed).AddDepth();
         else
             canvas.Rehearse(textures.Resident(texture, mayWait: false));
     }
@@ -161,7 +169,7 @@ public sealed class FrameRenderer
         if (camera.Target is { } picture)
             cameraTargets.Add(picture);
         // A camera that keeps the picture beneath it has to draw straight onto that picture.
-        var smooth = (SmoothEdges || camera.Target is not null) && camera.Clear != CameraClear.Depth;
+        var smooth = (camera.Target is null ? SmoothEdges : SmoothsPictures) && camera.Clear != CameraClear.Depth;
         if (!smooth)
             target.AddDepth();
         var surface = smooth ? sampleTargets[(target.Width, target.Height)] : target;

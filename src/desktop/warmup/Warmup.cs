@@ -113,10 +113,10 @@ public sealed class Warmup
     }
 
     /// <summary>
-    /// The samples that the result's hero camera draws into take a software driver some tens of milliseconds to make, in
-    /// the result's first picture. They are made once the map has settled instead, after its loading's garbage has gone,
-    /// so that they do not add to the memory of its first picture. They are held through the battle, and the driver keeps
-    /// more beside them than when the result makes them.
+    /// The samples that the result's hero camera draws into, where it smooths, take a software driver some tens of
+    /// milliseconds to make, in the result's first picture. They are made once the map has settled instead, after its
+    /// loading's garbage has gone, so that they do not add to the memory of its first picture. They are held through the
+    /// battle, and the driver keeps more beside them than when the result makes them.
     /// </summary>
     private void MakeResultSamples(FrameRenderer frames)
     {
