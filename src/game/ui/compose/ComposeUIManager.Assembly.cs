@@ -69,7 +69,7 @@ public sealed partial class ComposeUIManager
             return;
 
         Log.Info(isWeaponPiece ? $"合成碎片{weaponPieceCount}个" : "fail!");
-        UIManager.playerInfo.weaponpiece += weaponPieceCount;
+        UIManager.playerInfo.weaponpiece = MyTools.Gain(UIManager.playerInfo.weaponpiece, weaponPieceCount);
         LocalDataService.UpdatePlayerInfo(UIManager.playerInfo);
     }
 

@@ -80,7 +80,7 @@ public sealed class Gift3Popup : GiftPopup
             var prize = TakeAny(randomList);
             if (prize == Goods.Badges)
             {
-                UIManager.playerInfo.weaponpiece++;
+                UIManager.playerInfo.weaponpiece = MyTools.Gain(UIManager.playerInfo.weaponpiece, 1);
                 UIManager.SaveMoney();
                 reward[Goods.Badges] = 1;
                 continue;

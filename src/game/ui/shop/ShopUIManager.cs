@@ -64,7 +64,7 @@ public sealed partial class ShopUIManager : GameCtrlBase
     private void CountVideo(int position) => LocalDataService.InOneWrite(() =>
     {
         var offer = dyPurchases[position];
-        offer.buy_count++;
+        offer.buy_count = MyTools.Gain(offer.buy_count, 1);
         LocalDataService.UpdateDyPurchase(offer);
         ShowOffer(position);
         if (offer.buy_count == VideosPerGun)

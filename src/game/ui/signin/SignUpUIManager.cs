@@ -84,19 +84,19 @@ public sealed class SignUpUIManager : GameCtrlBase
                 Inventory.AddExpCard(RewardCard, 1);
                 break;
             case 2:
-                Player.coin += 500;
+                Player.coin = MyTools.Gain(Player.coin, 500);
                 break;
             case 3:
-                Player.coin += 750;
+                Player.coin = MyTools.Gain(Player.coin, 750);
                 break;
             case 4:
                 AddAmmunition();
                 break;
             case 5:
-                Player.coin += 1000;
+                Player.coin = MyTools.Gain(Player.coin, 1000);
                 break;
             case 6:
-                Player.diamond += 100;
+                Player.diamond = MyTools.Gain(Player.diamond, 100);
                 break;
             case 7:
                 Inventory.AddGun(RewardGun);
@@ -112,7 +112,7 @@ public sealed class SignUpUIManager : GameCtrlBase
             LocalDataService.InsertDyBullet(new DyBullet { id = RewardGun, count = rounds });
             return;
         }
-        stock.count += rounds;
+        stock.count = MyTools.Gain(stock.count, rounds);
         LocalDataService.UpdateDyBullet(stock);
     }
 }

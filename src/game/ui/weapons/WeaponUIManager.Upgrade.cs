@@ -105,7 +105,7 @@ public sealed partial class WeaponUIManager
     {
         var gun = curUpgradeWeapon.dyGun;
         var oldLevel = gun.level;
-        for (gun.exp += exp; gun.exp >= ExpToNextLevel; gun.level++)
+        for (gun.exp = MyTools.Gain(gun.exp, exp); gun.exp >= ExpToNextLevel; gun.level++)
             gun.exp -= ExpToNextLevel;
         LocalDataService.UpdateDyGun(gun);
         ShowProgress();
