@@ -43,5 +43,5 @@ CREATE TABLE dy_talking (
 CREATE TABLE playerinfo (
   id INTEGER PRIMARY KEY, coin INTEGER, diamond INTEGER, weaponpiece INTEGER, character INTEGER, lastLoginDay INTEGER,
   signDay INTEGER, isSignUped REAL, music REAL, sound REAL, gameguidestep INTEGER, uiguidestep INTEGER,
-  dailypurchase REAL, firstdoublepurchase REAL, resolution TEXT
+  dailypurchase REAL, firstdoublepurchase REAL, resolution TEXT, freetime INTEGER
 );

@@ -41,6 +41,14 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>Sets several values in one write of the file, so that a crash leaves all of them or none.</summary>
+    public static void SetInts(params (string Key, int Value)[] values)
+    {
+        foreach (var (key, value) in values)
+            Values[key] = value;
+        Save();
+    }
+
     public static void Delete(string key)
     {
         if (Values.Remove(key))

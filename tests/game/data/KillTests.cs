@@ -47,8 +47,11 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
         Assert.Equal("after", found[^1]);
     }
 
-    /// <summary>Each call on the save after the marker, as the tracer counts it: its name and how many of that name so far.</summary>
-    private static List<(string Call, int Nth)> KillPoints(string[] trace)
+    /// <summary>
+    /// Each call on the save after the marker, as the tracer counts it: its name, how many of that name so far, and the line
+    /// that shows it with the paths of its files.
+    /// </summary>
+    private static List<(string Call, int Nth, string Line)> KillPoints(string[] trace)
     {
         var calls = trace.Select(line => (Match: Call().Match(line), Line: line)).Where(call => call.Match.Success).ToList();
         Assert.Single(calls.Select(call => call.Match.Groups["thread"].Value).Distinct());
@@ -60,15 +63,20 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
         }).ToList();
         var start = counted.FindIndex(call => call.Line.Contains($"\"{KilledChild.MarkerText}\"", StringComparison.Ordinal));
         Assert.True(start >= 0, "The marker was not written.");
-        return [.. counted.Skip(start + 1).Select(call => (call.Call, call.Nth))];
+        return [.. counted.Skip(start + 1)];
     }
 
     /// <summary>Plays the action in a new folder under the tracer, which watches the calls of one kind or more on the save.</summary>
     private static int Play(string action, string folder, string log, string calls, string? inject = null)
     {
         Directory.CreateDirectory(folder);
-        List<string> arguments = ["-f", "-qq", "-e", "signal=none", "-o", log, "-e", $"trace={calls}", "-P", folder];
-        foreach (var file in new[] { LocalDataBase.DynamicFile, LocalDataBase.DynamicFile + "-journal", KilledChild.Marker })
+        List<string> arguments = ["-f", "-qq", "-y", "-e", "signal=none", "-o", log, "-e", $"trace={calls}", "-P", folder];
+        var watched = new[]
+        {
+            LocalDataBase.DynamicFile, LocalDataBase.DynamicFile + "-journal", KilledChild.Marker,
+            Prefs.FileName, Prefs.FileName + DurableFile.DraftSuffix,
+        };
+        foreach (var file in watched)
             arguments.AddRange(["-P", Path.Combine(folder, file)]);
         if (inject != null)
             arguments.AddRange(["-e", $"inject={inject}"]);

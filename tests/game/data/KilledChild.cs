@@ -13,6 +13,10 @@ public static class KilledChild
     public const string Marker = "marker", MarkerText = "the action starts", EndText = "the action is over";
     public const string Before = "before.sqlite";
 
+    /// <summary>Added to a reward's action, plays it again in a later run of the same day.</summary>
+    public const string Again = "-again";
+    public const int GiftDiamonds = 120, GunsAtStart = 2;
+
     private static string folder = "";
 
     public static int Main(string[] args)
@@ -23,10 +27,18 @@ public static class KilledChild
             if (level >= LogLevel.Warning)
                 Console.Error.WriteLine(text);
         };
-        if (args[0] == "settle")
-            new Settling().Play();
-        else
-            new Assembling().Play();
+        switch (args[0])
+        {
+            case "settle":
+                new Settling().Play();
+                break;
+            case "assemble":
+                new Assembling().Play();
+                break;
+            default:
+                new Rewarding().Play(args[0]);
+                break;
+        }
         File.WriteAllText(Path.Combine(folder, Marker), EndText);
         return 0;
     }
@@ -70,6 +82,28 @@ public static class KilledChild
             Pointer.Click(bench.ObjectOf("weaponGrid1").Children[0]);
             MarkTheStart();
             Pointer.Click("btn_compose");
+        }
+    }
+
+    /// <summary>The daily gift or the sign-in sheet, on a save without diamonds; played again, it must find it taken.</summary>
+    private sealed class Rewarding : MenuTest
+    {
+        protected override string DataFolder => folder;
+
+        public void Play(string action)
+        {
+            var (again, isSheet) = (action.EndsWith(Again, StringComparison.Ordinal), action.StartsWith("sign", StringComparison.Ordinal));
+            if (!again)
+                GiveMoney();
+            OpenMenu();
+            if (isSheet)
+                SignUIManager.ShowSignUI(null);
+            else
+                Click("Gift1");
+            if (!again)
+                MarkTheStart();
+            Click(isSheet ? "Sign" : "Claim");
+            Run(0.5f);
         }
     }
 }

@@ -10,7 +10,7 @@ public static class LocalDataBase
     private static SqliteDatabase? staticdb;
     private static bool held;
 
-    public static SqliteDatabase Dynamicdb => dynamicdb ??= new SqliteDatabase(DynamicFile);
+    public static SqliteDatabase Dynamicdb => dynamicdb ??= SaveUpgrade.Apply(new SqliteDatabase(DynamicFile));
 
     public static SqliteDatabase Staticdb => staticdb ??= new SqliteDatabase(StaticFile);
 

@@ -6,7 +6,7 @@ public sealed class SignUIManager : GameCtrlBase
     private const string CountKey = "sign", LastDayKey = "signDay";
     private const int Days = 7;
 
-    private static int Signed => Prefs.GetInt(CountKey);
+    private static int Signed => RewardMarks.Count(Prefs.GetInt(CountKey), Days, $"the preference {CountKey}");
 
     // Only the day of the month is kept.
     private static bool SignedToday => Prefs.GetInt(LastDayKey) == Clock.Now.Day;
@@ -39,9 +39,8 @@ public sealed class SignUIManager : GameCtrlBase
     {
         if (Signed >= Days || SignedToday)
             return;
-        Prefs.SetInt(CountKey, Signed + 1);
-        Prefs.SetInt(LastDayKey, Clock.Now.Day);
-        Prefs.Save();
+        // One write: a crash between two would leave a day counted but not dated, to be counted again.
+        Prefs.SetInts((CountKey, Signed + 1), (LastDayKey, Clock.Now.Day));
         UpdateUI();
     }
 

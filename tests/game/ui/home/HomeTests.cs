@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessik.Tests.UI;
 
 public class HomeTests : MenuTest
@@ -45,19 +47,20 @@ public class HomeTests : MenuTest
         Click("RewardPanel/Close", "Gift1", "Claim");
         Dismiss("今天已领取");
         Assert.Equal((120, "120", 3), (Saved.diamond, TextOf("diamond"), LocalDataService.GetAllDyGuns().Length));
+        Assert.InRange(Clock.UtcNow - DateTime.UnixEpoch.AddSeconds(Saved.freetime), TimeSpan.Zero, TimeSpan.FromMinutes(1));
+        Assert.Equal($"{Saved.freetime}", Prefs.GetString("freetime"));
 
-        Prefs.SetString("freetime", $"{Gift1Popup.Trans(Clock.UtcNow.Date) - 600}");
+        UIManager.playerInfo.freetime = Gift1Popup.Trans(Clock.UtcNow.Date) - 600;
         Click("Claim");
         Assert.Equal(240, Saved.diamond);
     }
 
-    [Theory]
-    [InlineData("\"1e9; drop\"")]
-    [InlineData("[17]")]
-    public void ADailyGiftTimeThatIsNoNumberCountsAsNeverSet(string stored)
+    [Fact]
+    public void AGiftTimeInTheFutureCountsAsNeverSetWithOneWarning()
     {
-        GiveMoney();
-        File.WriteAllText(Path.Combine(DataFolder, Prefs.FileName), $"{{\"freetime\": {stored}}}");
+        var player = Saved;
+        (player.diamond, player.freetime) = (0, 99999999999);
+        LocalDataService.UpdatePlayerInfo(player);
         OpenMenu();
         Click("Gift1", "Claim");
         Run(0.5f);
@@ -65,8 +68,33 @@ public class HomeTests : MenuTest
         Dismiss("今天已领取");
 
         Assert.Equal(120, Saved.diamond);
-        var warning = Assert.Single(Logged(LogLevel.Warning), line => line.Contains("freetime"));
-        Assert.DoesNotContain(stored.Trim('"', '[', ']'), warning);
+        var warning = Assert.Single(Logged(LogLevel.Warning));
+        Assert.Contains("playerinfo.freetime", warning);
+        Assert.DoesNotContain("99999999999", warning);
+    }
+
+    /// <summary>An earlier version kept the gift's time only in the preferences, and its saves have no place for it.</summary>
+    [Theory]
+    [InlineData(null, true, false)]
+    [InlineData("today", false, false)]
+    [InlineData("\"1e9; drop\"", true, true)]
+    [InlineData("[17]", true, true)]
+    [InlineData("99999999999", true, true)]
+    public void AnEarlierSaveTakesTheGiftTimeFromThePreferences(string? stored, bool isOpen, bool warns)
+    {
+        GiveMoney();
+        LocalDataDAO.ExecuteScripts("alter table playerinfo drop column freetime;", DataBaseName.dynamicdb);
+        var earlier = $"{Gift1Popup.Trans(Clock.UtcNow) - 60}";
+        if (stored != null)
+            File.WriteAllText(Path.Combine(DataFolder, Prefs.FileName), $"{{\"freetime\": {(stored == "today" ? earlier : stored)}}}");
+        OpenMenu();
+        Click("Gift1", "Claim");
+        Run(0.5f);
+
+        Assert.Equal((isOpen ? 120 : 0, isOpen ? null : "今天已领取"), (Saved.diamond, Message));
+        Assert.Equal(warns, Assert.Single(Logged(LogLevel.Warning).DefaultIfEmpty("")).Contains("freetime"));
+        if (!isOpen)
+            Assert.Equal(long.Parse(earlier, CultureInfo.InvariantCulture), Saved.freetime);
     }
 
     [Fact]

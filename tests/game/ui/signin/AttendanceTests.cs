@@ -16,6 +16,20 @@ public sealed class AttendanceTests : MenuTest
         Assert.Equal((true, false), (Shows("Day1/Tick"), Shows("Day2/Tick")));
     }
 
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(99)]
+    public void ACountThatTheSheetNeverWritesStartsItAfreshWithOneWarning(int stored)
+    {
+        File.WriteAllText(Path.Combine(DataFolder, Prefs.FileName), FormattableString.Invariant($"{{\"sign\": {stored}}}"));
+        OpenMenu();
+        SignUIManager.ShowSignUI(null);
+        Click("Sign");
+
+        Assert.Equal(1, Prefs.GetInt("sign"));
+        Assert.Contains("preference sign ", Assert.Single(Logged(LogLevel.Warning)));
+    }
+
     [Fact]
     public void TheWeeksRewardsComeInOrderAndOneADay()
     {

@@ -53,4 +53,8 @@ public class PlayerInfo
     /// <summary>The render quality: "高", "中" or "低".</summary>
     [Column(columnName = nameof(resolution), columnType = ColumnType.TEXT)]
     public string resolution { get; set; } = null!;
+
+    /// <summary>When the last daily gift was given, in seconds since 1970 in UTC; 0 before the first.</summary>
+    [Column(columnName = nameof(freetime), columnType = ColumnType.INTEGER)]
+    public long freetime { get; set; }
 }
