@@ -46,6 +46,7 @@ internal static class DesktopGame
 
         using var faults = new FatalFaults();
         using var window = new GameWindow();
+        window.Furnish();
         Runtime.Start(options with { Seed = Random.Shared.Next(), Calendar = TimeProvider.System });
         using var audio = AudioDevice.Open();
         new GameLoop(window).Run();

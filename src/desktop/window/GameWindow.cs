@@ -38,6 +38,9 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Makes it the player's window, as the last run left it. The game must have started, for its content and preferences.</summary>
+    public void Furnish() => Fullscreen.Restore();
+
     /// <summary>Fetches the window's events, which otherwise drawing does.</summary>
     public void SkipPicture() => Raylib.PollInputEvents();
 

@@ -18,19 +18,27 @@ internal sealed class InputFeed
             return;
         }
 
-        // A tap shorter than a picture shows only in this queue; the loop after it lets the key go again.
-        for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
-        {
-            if (keys.TryGetValue((KeyboardKey)pressed, out var key))
-                Input.SetKey(key, true);
-        }
-
+        TakePressedKeys();
         foreach (var (physical, key) in keys)
-            Input.SetKey(key, Raylib.IsKeyDown(physical));
+            Input.SetKey(key, Raylib.IsKeyDown(physical) && !(key == Key.Return && Fullscreen.IsAltDown));
 
         Input.SetPointer(Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToScreen(Raylib.GetMousePosition()));
         Input.SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
         Input.Scroll(Raylib.GetMouseWheelMove());
+    }
+
+    // A tap shorter than a picture shows only in this queue; the loop after it lets the key go again.
+    private void TakePressedKeys()
+    {
+        var altPressed = false;
+        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            altPressed |= Fullscreen.IsAlt(pressed);
+            if (Fullscreen.Switches(pressed, altPressed))
+                Fullscreen.Switch();
+            else if (keys.TryGetValue(pressed, out var key))
+                Input.SetKey(key, true);
+        }
     }
 
     private static KeyboardKey Translate(Key key) => key switch
