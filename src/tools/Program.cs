@@ -12,6 +12,7 @@ var verbs = new RootCommand("Tessik's development tools.")
     TourVerb.Create(),
     ShotVerb.Create(),
     SoundVerb.Create(),
+    IconVerb.Create(),
 };
 try
 {

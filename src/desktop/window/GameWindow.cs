@@ -38,8 +38,12 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    /// <summary>Makes it the player's window, as the last run left it. The game must have started, for its content and preferences.</summary>
-    public void Furnish() => Fullscreen.Restore();
+    /// <summary>Gives it the icon, and the whole screen if the last run left it so. Needs the game started.</summary>
+    public void Furnish()
+    {
+        AppIcon.ShowOnWindow();
+        Fullscreen.Restore();
+    }
 
     /// <summary>Fetches the window's events, which otherwise drawing does.</summary>
     public void SkipPicture() => Raylib.PollInputEvents();

@@ -49,7 +49,7 @@ public sealed class FullscreenTests : IDisposable
     private int? StoredChoice() =>
         (int?)JsonNode.Parse(File.ReadAllText(Path.Combine(SaveFolder, Engine.Prefs.FileName)))?[Fullscreen.PreferenceKey];
 
-    /// <summary>Waits for the game's picture, drawn in the window's middle and, on the whole screen, over its top rows too.</summary>
+    /// <summary>Waits for the game's picture in the window's middle and, on the whole screen only, over its top rows.</summary>
     private void WaitUntil(Process game, bool wholeScreen)
     {
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(200))
@@ -65,7 +65,8 @@ public sealed class FullscreenTests : IDisposable
     // The pointer rests on the window, since without a window manager the keys go to the window under it.
     private static void Press(VirtualScreen screen, string keys)
     {
-        var start = new ProcessStartInfo("xdotool", $"mousemove 960 540 {keys}") { Environment = { ["DISPLAY"] = screen.Name } };
+        var start =
+            new ProcessStartInfo("xdotool", $"mousemove 960 540 {keys}") { Environment = { ["DISPLAY"] = screen.Name } };
         using var xdotool = Process.Start(start)!;
         xdotool.WaitForExit();
         Assert.Equal(0, xdotool.ExitCode);
