@@ -20,9 +20,14 @@ public static class AppIcon
         return new Drawing { Size = picture.Size, Shapes = picture.Shapes }.Draw(size / picture.Size.X).Pixels!;
     }
 
-    /// <summary>Gives the window every size, for the title bar, the task switcher and the task bar to choose from.</summary>
+    /// <summary>
+    /// Gives the window every size, for the title bar, the task switcher and the task bar to choose from. A window on macOS
+    /// has no icon of its own: the Dock shows the program's.
+    /// </summary>
     public static unsafe void ShowOnWindow()
     {
+        if (OperatingSystem.IsMacOS())
+            return;
         var pictures = Sizes.Select(Draw).ToArray();
         var handles = pictures.Select(picture => GCHandle.Alloc(picture, GCHandleType.Pinned)).ToArray();
         try
