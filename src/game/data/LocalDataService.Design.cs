@@ -23,6 +23,9 @@ public static partial class LocalDataService
 
     public static StMap GetStMapById(int id) => GetObjectInfoById<StMap>(id)!;
 
+    /// <summary>How many maps the game has: the rows of the map table, numbered from 1. Nothing else counts them.</summary>
+    public static int MapCount => GetAllStMaps().Length;
+
     /// <summary>Null above the highest level.</summary>
     public static StUpgrade? GetStUpgrade(int equipmentId, int level) => GetStUpgrade<StUpgrade>(equipmentId, level);
 

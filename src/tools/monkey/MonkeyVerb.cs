@@ -9,9 +9,8 @@ public static class MonkeyVerb
 {
     private static readonly Option<int[]> Maps = new("--map")
     {
-        Description = "The maps to visit, in order.",
+        Description = "The maps to visit, in order; all of them if none is named.",
         AllowMultipleArgumentsPerToken = true,
-        DefaultValueFactory = _ => [.. Enumerable.Range(1, MapLaunch.LastMap)],
     };
 
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
@@ -39,7 +38,8 @@ public static class MonkeyVerb
         MapLaunch.UnlockAll();
         Runtime.Start(options);
         var monkey = new Monkey(options.Seed) { Trace = line.GetValue(Trace) ? Console.Error.WriteLine : null };
-        foreach (var map in line.GetRequiredValue(Maps))
+        var maps = line.GetValue(Maps) is { Length: > 0 } named ? named : [.. Enumerable.Range(1, MapLaunch.LastMap)];
+        foreach (var map in maps)
         {
             if (!monkey.Visit(map))
                 Runtime.Start(options);

@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace Tessik.Tools;
 
 /// <summary>Opens a map on a fresh runtime without going through the menus.</summary>
 public static class MapLaunch
 {
-    public const int LastMap = 30;
+    /// <summary>The map table's last map. The game must have been started.</summary>
+    public static int LastMap => LocalDataService.MapCount;
 
     private const int RifleOfFirstQuality = 1, ShotgunOfFirstQuality = 5;
     private const int MapsPerQuality = 8;
@@ -12,7 +15,9 @@ public static class MapLaunch
     public static string SceneOf(int map) => $"scene_map_{map:00}";
 
     public static int? MapOf(string scene) =>
-        Enumerable.Range(1, LastMap).Cast<int?>().FirstOrDefault(map => SceneOf(map!.Value) == scene);
+        scene.StartsWith("scene_map_", StringComparison.Ordinal)
+        && int.TryParse(scene["scene_map_".Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var map)
+        && SceneOf(map) == scene ? map : null;
 
     public static void Open(int map, int? hero = null)
     {

@@ -3,8 +3,10 @@ namespace Tessik.Game.UI;
 /// <summary>The map tab: the row of maps, the selected map's goals and drops, and the way into it.</summary>
 public sealed partial class MapUIManager : GameCtrlBase
 {
-    private const float CellPitch = 580, ScrollAtEnd = 15469, RowHeight = 73;
-    private const int FirstMapAtEnd = 28, FinalMap = 30;
+    private const float CellPitch = 580, RowHeight = 73;
+
+    /// <summary>How far the panel sees past the left edge of the cell that it rests on: the row stops with the last cell in view.</summary>
+    private const float ViewPastCell = 1351;
 
     public List<MapItem> mapList = [];
 
@@ -32,7 +34,7 @@ public sealed partial class MapUIManager : GameCtrlBase
         foreach (var map in LocalDataService.GetAllStMaps())
             mapList.Add(MapItem.ShowMapItem(ObjectOf("mapGrid"), map, LocalDataService.GetDyMapById(map.id), lastDyMap, Select));
 
-        var scroll = lastDyMap.id < FirstMapAtEnd ? (lastDyMap.id - 1) * CellPitch : ScrollAtEnd;
+        var scroll = Math.Min((lastDyMap.id - 1) * CellPitch, (mapList.Count - 1) * CellPitch - ViewPastCell);
         Set("mapPanelOffset", new Vector2(scroll, RowHeight));
         Set("mapPanelPos", new Vector3(-scroll, RowHeight, 0));
         mapList[lastDyMap.id - 1].Select();
@@ -59,7 +61,7 @@ public sealed partial class MapUIManager : GameCtrlBase
         Set("btn_enter", unlocked);
         Set("btn_enter_bg1", UIManager.ButtonTint(unlocked));
         Set("btn_enter_bg2", UIManager.ButtonTint(unlocked));
-        Show("btn_clear", stMap.id < lastDyMap.id || (stMap.id == FinalMap && dyMap is { star: > 0 }));
+        Show("btn_clear", stMap.id < lastDyMap.id || (stMap.id == mapList.Count && dyMap is { star: > 0 }));
     }
 
     public void ShowRewardTip(string index) =>

@@ -5,7 +5,7 @@ namespace Tessik.Tools;
 /// <summary>What the screens and levels take for granted about the design tables and the first save.</summary>
 public sealed partial class TableRules(ContentReport report)
 {
-    private const int Maps = 30, Heroes = 6, EquipmentParts = 4, EquipmentLevels = 15;
+    private const int Heroes = 6, EquipmentParts = 4, EquipmentLevels = 15;
     private const int FirstEquipmentMaterial = 91, LastMaterial = 100;
 
     private readonly TableCheck<StGun> guns = new(report, row => row.id);
@@ -45,7 +45,7 @@ public sealed partial class TableRules(ContentReport report)
 
     private void CheckGuns() => guns
         .Numbered(Math.Clamp(guns.Rows.Length, 17, 100))
-        .Whole("some gun must do full damage on the last map", guns.Rows.Any(gun => gun.rank >= Maps))
+        .Whole("some gun must do full damage on the last map", guns.Rows.Any(gun => gun.rank >= maps.Rows.Length))
         .Each("the kind must be 1-6 and the quality 1-4", gun => gun is { gun: >= 1 and <= 6, quality: >= 1 and <= 4 })
         .Each("an index below 1 would level up for ever", gun => gun.index >= 1)
         .Each("attackspeed, reloadtime, hitrating and stability are divisors",
@@ -83,7 +83,7 @@ public sealed partial class TableRules(ContentReport report)
     }
 
     private void CheckMaps() => maps
-        .Numbered(Maps)
+        .Numbered(maps.Rows.Length)
         .Each("the type must be a name of Game_Type_Enum", map => Enum.IsDefined(typeof(Game_Type_Enum), map.type))
         .Each("a drop must be \"id,count\" of a material, or of 100 plus a card's id",
             map => Drops(map).All(drop => drop is [var id, > 0] && (materials.Has(id) || cards.Has(id - LastMaterial))))

@@ -2,11 +2,13 @@ namespace Tessik.Tests.UI;
 
 public class MapScreenTests : MenuTest
 {
+    /// <summary>The row stops a little short of the view's edge, not a cell short or past it.</summary>
+    private const float EndMargin = 20;
+
     [Theory]
     [InlineData(1, 0, "简单")]
     [InlineData(20, 11020, "困难")]
     [InlineData(27, 15080, "地域")]
-    [InlineData(30, 15469, "地域")]
     public void TheRowRestsAtTheLastUnlockedMap(int last, float scroll, string difficulty)
     {
         UnlockMapsUpTo(last);
@@ -17,6 +19,19 @@ public class MapScreenTests : MenuTest
         Assert.True(Tools.PointerDriver.CanReach(screen.selectMap!.Require<Widget>()));
         Assert.Equal((last, difficulty, false),
             (screen.stMap.id, screen.selectMap.ComponentOf<Label>("difficulty").Text, Shows("btn_clear")));
+    }
+
+    [Fact]
+    public void TheRowStopsWhereItsLastMapMeetsTheViewsEdge()
+    {
+        UnlockMapsUpTo(LocalDataService.MapCount);
+        OpenMenu(2);
+        Run(1);
+        var screen = Screen<MapUIManager>();
+        var (view, last) = (screen.ComponentOf<Panel>("mapPanelOffset").ScreenBounds, screen.mapList[^1].Require<Widget>());
+        Assert.Equal(screen.mapList.Count, screen.stMap.id);
+        Assert.InRange(view.Max.X - last.ScreenBounds.Max.X, 0, EndMargin);
+        Assert.True(Tools.PointerDriver.CanReach(last));
     }
 
     [Fact]

@@ -6,7 +6,6 @@ namespace Tessik.Game.UI;
 public sealed partial class MainGameResultUIManager
 {
     private const int RewardSlots = 10;
-    private const int LastMap = 30;
     private const int LastUnsavedBulletId = 3;
     private const float ContinueDelay = 0.45f, ContinueDelayPerReward = 0.05f;
 
@@ -67,7 +66,7 @@ public sealed partial class MainGameResultUIManager
             LocalDataService.InsertDyMap(new DyMap { id = stMap.id, star = starCount });
         }
 
-        if (stMap.id < LastMap && LocalDataService.GetDyMapById(stMap.id + 1) is null)
+        if (stMap.id < LocalDataService.MapCount && LocalDataService.GetDyMapById(stMap.id + 1) is null)
             LocalDataService.InsertDyMap(new DyMap { id = stMap.id + 1, star = 0 });
     }
 
