@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.VisualBasic.FileIO;
 using SQLitePCL;
 
@@ -62,17 +63,45 @@ public sealed class DatabaseBuilder(sqlite3 database)
         Execute("COMMIT;", schema, 1);
     }
 
-    // Every value goes in as text; a numeric column's affinity turns it into a number.
+    // Every value goes in as text; a numeric column's affinity turns it into a number. SQLite would keep any other text
+    // in such a column, which the game could not read, so that is refused here, as is a row cut short.
     private void Insert(string table, string file)
     {
-        string? columns = null;
+        string[]? header = null;
+        var numeric = NumericColumns(table);
         foreach (var (line, fields) in ReadRows(file))
         {
-            if (columns == null)
-                columns = Quoted(fields, "\"");
-            else
-                Execute($"INSERT INTO {table} ({columns}) VALUES ({Quoted(fields, "'")});", file, line);
+            if (header == null)
+            {
+                header = fields;
+                continue;
+            }
+            if (fields.Length != header.Length)
+                throw Fault(file, line, $"The row has {fields.Length} values for the {header.Length} columns of the first line.");
+            foreach (var (column, value) in header.Zip(fields).Where(cell => numeric.Contains(cell.First) && !IsNumber(cell.Second)))
+                throw Fault(file, line, $"The column \"{column}\" holds numbers, not \"{value}\".");
+            Execute($"INSERT INTO {table} ({Quoted(header, "\"")}) VALUES ({Quoted(fields, "'")});", file, line);
         }
+    }
+
+    /// <summary>An empty value stands for no number, and a flag is read from its name.</summary>
+    private static bool IsNumber(string text) =>
+        text.Length == 0 || bool.TryParse(text, out _)
+        || double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+
+    private HashSet<string> NumericColumns(string table)
+    {
+        HashSet<string> numeric = [];
+        raw.sqlite3_prepare_v2(database, $"SELECT name, type FROM pragma_table_info('{table}');", out var statement);
+        using (statement)
+        {
+            while (raw.sqlite3_step(statement) == raw.SQLITE_ROW)
+            {
+                if (raw.sqlite3_column_text(statement, 1).utf8_to_string().ToUpperInvariant() is "INTEGER" or "REAL" or "INT")
+                    numeric.Add(raw.sqlite3_column_text(statement, 0).utf8_to_string());
+            }
+        }
+        return numeric;
     }
 
     private void Execute(string sql, string file, int line)

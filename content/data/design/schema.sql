@@ -1,5 +1,5 @@
 -- The design tables, built into static_db.sqlite.
--- st_enemy.type holds a name, so no table may be STRICT.
+-- A numeric column holds numbers alone: the build refuses any other text in one. st_enemy.type holds a name.
 
 CREATE TABLE st_chapterreward (
   id INTEGER PRIMARY KEY, rewardtype TEXT, rewardid TEXT, rewardcount TEXT
@@ -8,7 +8,7 @@ CREATE TABLE st_chapterreward (
 CREATE TABLE st_enemy (
   id INTEGER PRIMARY KEY, attackdamage REAL, hp INTEGER, defense REAL, dodge REAL, attackspeed REAL,
   movementspeed REAL, warningdistanceX REAL, warningdistanceY REAL, attackdistance REAL, deadtime REAL, build INTEGER,
-  type INTEGER
+  type TEXT
 );
 
 CREATE TABLE st_equipment (

@@ -116,7 +116,8 @@ public sealed class ContentLibrary(IContentSource source, Func<string, Asset?>? 
     {
         if (node is MapNode map && map["asset"] is { } kind)
         {
-            type = TypeCatalog.Find(kind.Text, required) ?? throw kind.Fault($"\"{kind.Text}\" is no kind of {required.Name}");
+            type = TypeCatalog.Find(kind.Text, required) ?? throw kind.Fault(
+                $"\"{kind.Text}\" is no kind of {required.Name}{NearNames.Hint(kind.Text, TypeCatalog.NamesOf(required))}");
             node = map.Without("asset");
         }
         var outer = Assets.Reading;

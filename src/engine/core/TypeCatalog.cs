@@ -34,6 +34,10 @@ internal sealed class TypeCatalog
     public static Type? Find(string name, Type baseType) =>
         current.SelectMany(catalog => catalog.typesByName[name]).LastOrDefault(baseType.IsAssignableFrom);
 
+    /// <summary>The names of the concrete classes that derive from <paramref name="baseType"/>.</summary>
+    public static IEnumerable<string> NamesOf(Type baseType) =>
+        current.SelectMany(catalog => catalog.typesByName).Where(named => named.Any(baseType.IsAssignableFrom)).Select(named => named.Key);
+
     public static void RunHooks<TAttribute>() where TAttribute : Attribute
     {
         foreach (var method in current.SelectMany(catalog => catalog.hooks.Value[typeof(TAttribute)]))

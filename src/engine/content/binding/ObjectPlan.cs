@@ -5,6 +5,8 @@ namespace Tessik.Engine;
 /// </summary>
 internal sealed class ObjectPlan(ObjectPlan? parent, int index)
 {
+    private static readonly string[] ObjectKeys = ["name", "tag", "childTag", "layer", "active", "at", "turn", "scale", "children"];
+
     private string tag = parent?.childTag ?? SceneObject.Untagged;
     private string? childTag = parent?.childTag;
     private int layer = parent?.layer ?? 0;
@@ -69,7 +71,9 @@ internal sealed class ObjectPlan(ObjectPlan? parent, int index)
     private void ReadComponents(MapEntry entry)
     {
         var type = TypeCatalog.Find(entry.Key, typeof(Component))
-            ?? throw entry.Fault($"unknown {(entry.Key is [>= 'A' and <= 'Z', ..] ? "component" : "key")} \"{entry.Key}\"");
+            ?? throw entry.Fault(entry.Key is [>= 'A' and <= 'Z', ..]
+                ? $"unknown component \"{entry.Key}\"{NearNames.Hint(entry.Key, TypeCatalog.NamesOf(typeof(Component)))}"
+                : $"unknown key \"{entry.Key}\"{NearNames.Hint(entry.Key, ObjectKeys)}");
         foreach (var fields in entry.Value is ListNode several ? several.Items : [entry.Value])
             Components.Add(new ComponentPlan(type, entry.Place, fields.AsMap().Entries));
     }

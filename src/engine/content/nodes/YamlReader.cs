@@ -16,9 +16,64 @@ public static class YamlReader
         }
         catch (YamlException error)
         {
-            throw new ContentException(new(file, (int)error.Start.Line), error.Message);
+            throw new ContentException(new(file, OddLine(error, text)), $"{error.Message.TrimEnd('.')}{HintFor(error, text)}");
         }
     }
+
+    /// <summary>What the parser's words most often mean in a hand-written file.</summary>
+    private static string HintFor(YamlException error, string text) => error.Message switch
+    {
+        var words when words.Contains("expected '-' indicator") =>
+            $"{Columns(error, text)}: the items of one list start their \"- \" in one column",
+        var words when words.Contains("did not find expected key") =>
+            $"{Columns(error, text)}: the keys of one map start in one column",
+        var words when words.Contains("mapping values are not allowed") =>
+            ": a key is indented deeper than the one above it, or a text holds \": \" and needs quotes",
+        var words when words.Contains("could not find expected ':'") =>
+            ": a key lacks its \":\", or a text that runs over several lines needs quotes",
+        var words when words.Contains("cannot start any token") =>
+            ": YAML is indented with spaces, not tabs; a text that starts with @ or ` needs quotes",
+        var words when words.Contains("did not find expected node content") =>
+            ": a value is missing, or a list or map in [ ] or { } is cut short",
+        var words when words.Contains("did not find expected ',' or") =>
+            ": a list or map in [ ] or { } is not closed, or lacks a comma",
+        _ => "",
+    };
+
+    /// <summary>Where this line and the one before it start, as one of the two is out of line.</summary>
+    private static string Columns(YamlException error, string text)
+    {
+        var (lines, here) = (text.Split('\n'), (int)error.Start.Line - 1);
+        var before = Written(lines, here, -1);
+        return here < lines.Length && before >= 0
+            ? $": line {here + 1} starts in column {Start(lines[here])}, line {before + 1} in column {Start(lines[before])}"
+            : "";
+    }
+
+    /// <summary>
+    /// The parser stops at the line after one that is out of line. When that line and the next agree, the one before is at
+    /// fault.
+    /// </summary>
+    private static int OddLine(YamlException error, string text)
+    {
+        var (lines, here) = (text.Split('\n'), (int)error.Start.Line - 1);
+        if (!error.Message.Contains("expected '-' indicator") && !error.Message.Contains("did not find expected key"))
+            return here + 1;
+        var (before, after) = (Written(lines, here, -1), Written(lines, here, 1));
+        return before >= 0 && after < lines.Length && here < lines.Length
+            && Start(lines[after]) == Start(lines[here]) && Start(lines[before]) != Start(lines[here]) ? before + 1 : here + 1;
+    }
+
+    /// <summary>The nearest line in that direction that is neither blank nor a comment.</summary>
+    private static int Written(string[] lines, int from, int step)
+    {
+        var line = from + step;
+        while (line >= 0 && line < lines.Length && lines[line].Trim() is "" or ['#', ..])
+            line += step;
+        return line;
+    }
+
+    private static int Start(string line) => line.Length - line.TrimStart().Length + 1;
 
     private static ContentNode Read(Parser parser, string file)
     {
