@@ -9,6 +9,8 @@ public static class CheckVerb
     private static readonly Action<ContentReport>[] Rules =
     [
         TableRules.Check,
+        MapRules.Check,
+        EnemyRules.Check,
         SoundNames.Check,
         ScreenKeys.Check,
         ScreenTexts.Check,

@@ -30,8 +30,9 @@ public sealed partial class MapManager : IChecked
             report.Fault($"the marker \"{marker.Name}\" needs a behaviour from 0 to 5 and a variant from 0 to 8");
         else if (fields["behaviour"].Value == "2" && marker.Children.Count == 0)
             report.Fault($"the marker \"{marker.Name}\" needs a child where its entrance ends");
+        // The scene that placed it, rather than the level's own file, is where it was written.
         if (Assets.Load<Template>($"New/Enemy/{fields["template"].Value}") == null)
-            report.Fault($"the marker \"{marker.Name}\" names no enemy");
+            report.Fault(new SourcePlace($"scenes/{marker.Root.Name}.yaml", 1), $"the marker \"{marker.Name}\" names no enemy");
     }
 
     [GeneratedRegex(@"^(Powerful)?(?<template>Enemy\d+)(_(?<behaviour>[0-5])_[0-8](_[\d.]+)?$|_|$)")]

@@ -1,0 +1,111 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Tessik.Tools;
+
+/// <summary>
+/// What an enemy kind needs beyond its file: its class, its row in st_enemy, its place in LevelManager.LiveEnemyKinds, its
+/// shots in the pool, and markers that name it.
+/// </summary>
+public static partial class EnemyRules
+{
+    private const string Folder = "New/Enemy/";
+    private static readonly string[] Markers = ["level/Enemy", "level/Entry", "level/RopeEntry"];
+
+    public static void Check(ContentReport report)
+    {
+        var live = LevelManager.LiveEnemyKinds;
+        var liveList = GameSource.Find(LiveListLine(), GameSource.Files).Select(found => found.Place).FirstOrDefault();
+        var rows = new TableCheck<StEnemy>(report, row => row.id);
+        var bodies = Assets.Library.List("resources")
+            .Select(path => KindFile().Match(path)).Where(match => match.Success)
+            .ToDictionary(match => int.Parse(match.Groups["kind"].Value, CultureInfo.InvariantCulture), match => match.Value);
+        var pool = PoolNames();
+
+        foreach (var kind in live.Where(kind => !bodies.ContainsKey(kind)))
+            report.Fault(liveList, $"kind {kind} is live but resources/{Folder}Enemy{kind}.yaml is missing");
+        foreach (var (kind, path) in bodies)
+        {
+            var file = new SourcePlace($"resources/{path}.yaml", 1);
+            if (!live.Contains(kind))
+                report.Fault(liveList, $"add kind {kind} to LiveEnemyKinds: the level loads only those kinds");
+            if (!rows.Has(kind))
+                report.Fault(new SourcePlace("data/design/st_enemy.csv", 1), $"kind {kind} ({file}) needs a row here");
+            CheckClass(report, kind, file);
+            if (Assets.Load<Template>(path)?.Prototype.GetInChildren<EnemyAIData>() is { } data)
+                CheckBody(report, kind, file, data, pool);
+        }
+        foreach (var scene in Assets.Library.List("scenes"))
+        {
+            foreach (var (_, marker) in SceneUses.Of(scene).Where(use => Markers.Contains(use.Use)))
+                CheckMarker(report, marker, bodies, live);
+        }
+    }
+
+    private static void CheckClass(ContentReport report, int kind, SourcePlace file)
+    {
+        var name = $"Enemy{kind}";
+        if (ClassOf(kind) != null)
+            return;
+        var strays = GameSource.Find(KindClass(), GameSource.Files)
+            .Where(found => !KindName().IsMatch(found.Match.Groups["name"].Value)).ToList();
+        foreach (var (place, match) in strays)
+            report.Fault(place, $"an enemy's class is named after its kind: is \"{match.Groups["name"].Value}\" {name} of {file}?");
+        if (strays.Count == 0)
+            report.Fault(file, $"there is no class {name}; derive one from EnemyGroundAI, EnemyTrooper or EnemyAirAI");
+    }
+
+    private static void CheckBody(ContentReport report, int kind, SourcePlace file, EnemyAIData data, (SourcePlace, string[]) pool)
+    {
+        if ((int)data.enemyIndex != kind)
+            report.Fault(file, $"it is built as kind {(int)data.enemyIndex}: give enemies/Body its kind with `with: {{kind: {kind}}}`");
+        var (place, names) = pool;
+        foreach (var spawned in new[] { data.m_Bullet, data.m_Explosion, data.m_DeadEffect }.Where(name => name != ""))
+        {
+            // Some kinds fire a numbered set, such as Enemy8Bullet0 to Enemy8Bullet3.
+            if (!names.Any(name => name.StartsWith(spawned, StringComparison.Ordinal)))
+                report.Fault(place, $"the pool lacks \"{spawned}\", which Enemy{kind} ({file}) spawns; list it here");
+        }
+    }
+
+    private static void CheckMarker(ContentReport report, MapNode marker, Dictionary<int, string> bodies, IReadOnlyList<int> live)
+    {
+        if (SceneUses.Argument(marker, "kind") is not { } written)
+        {
+            report.Fault(marker.Place, "an enemy marker needs its kind (docs/enemies.md)");
+            return;
+        }
+        if (!int.TryParse(written.Text, CultureInfo.InvariantCulture, out var kind) || bodies.ContainsKey(kind))
+            return;
+        var kinds = string.Join(", ", live);
+        report.Fault(written.Place, ClassOf(kind) != null
+            ? $"kind {kind} is code only and has no body; the kinds are {kinds}"
+            : $"there is no kind {kind}; the kinds are {kinds}");
+    }
+
+    private static Type? ClassOf(int kind) =>
+        typeof(EnemyControll).Assembly.GetType($"{typeof(EnemyControll).Namespace}.Enemy{kind}") is { } type
+        && type.IsSubclassOf(typeof(EnemyControll)) ? type : null;
+
+    /// <summary>The names that the enemies' pool holds, and the line of its list of shots.</summary>
+    private static (SourcePlace, string[]) PoolNames()
+    {
+        const string file = "parts/level/EnemyPool";
+        var entries = Assets.Library.ReadFile(file)?.AsMap()["Pool"]?.AsMap()["templates"]?.Items ?? [];
+        var names = entries.SelectMany(entry => entry.AsMap()["names"]?.Items ?? []).Select(name => name.Text).ToArray();
+        var shots = entries.FirstOrDefault(entry => entry.AsMap()["folder"]?.Text == "New/Enemy/Shots")?.Place;
+        return (shots ?? new SourcePlace($"{file}.yaml", 1), names);
+    }
+
+    [GeneratedRegex(@"^New/Enemy/Enemy(?<kind>\d+)$")]
+    private static partial Regex KindFile();
+
+    [GeneratedRegex(@"LiveEnemyKinds\s*=")]
+    private static partial Regex LiveListLine();
+
+    [GeneratedRegex(@"(?<!abstract )class (?<name>\w+) : (EnemyGroundAI|EnemyTrooper|EnemyAirAI)\b")]
+    private static partial Regex KindClass();
+
+    [GeneratedRegex(@"^Enemy\d+$")]
+    private static partial Regex KindName();
+}

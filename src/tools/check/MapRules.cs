@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Tessik.Tools;
+
+/// <summary>What ties a row of the map table to its scene, its pictures, its talk lines and its end.</summary>
+public static class MapRules
+{
+    private const string ScenePrefix = "scene_map_";
+    private static readonly string[] Ends = ["level/Extraction", "level/Terminal", "level/Ride"];
+
+    public static void Check(ContentReport report)
+    {
+        var maps = new TableCheck<StMap>(report, row => row.id);
+        var scenes = Assets.Library.List("scenes").Where(name => name.StartsWith(ScenePrefix, StringComparison.Ordinal)).ToList();
+        maps.Each($"there is no scenes/{ScenePrefix}NN.yaml for it; write one (docs/maps.md)",
+            row => scenes.Contains(MapLaunch.SceneOf(row.id)));
+        maps.Each("its poster mapNN or caption ChapterN is missing; add its line to parts/posters/Missions.yaml",
+            row => Atlas.Main.Find($"map{row.id:00}") != null && Atlas.Main.Find($"Chapter{row.id}") != null);
+        var talks = new TableCheck<StTalking>(report, row => row.id);
+        foreach (var scene in scenes)
+        {
+            var file = new SourcePlace($"scenes/{scene}.yaml", 1);
+            if (MapLaunch.MapOf(scene) is not { } map || !maps.Has(map))
+                report.Fault(file, $"st_map has no row for it; add one with the map's number as its id (docs/maps.md)");
+            var uses = SceneUses.Of(scene).ToList();
+            if (!uses.Any(use => Ends.Contains(use.Use) || use.Use.StartsWith("arenas/", StringComparison.Ordinal)))
+                report.Fault(file, $"the map has no end: {string.Join(", ", Ends)} or an arena (docs/maps.md)");
+            foreach (var (_, talk) in uses.Where(use => use.Use == "level/Talk"))
+                CheckTalk(report, talk, talks);
+        }
+    }
+
+    private static void CheckTalk(ContentReport report, MapNode talk, TableCheck<StTalking> talks)
+    {
+        if (!int.TryParse(talk["first"]?.Text, CultureInfo.InvariantCulture, out var first))
+            return;
+        var last = int.TryParse(talk["last"]?.Text, CultureInfo.InvariantCulture, out var given) ? given : first;
+        var missing = Enumerable.Range(first, Math.Max(last - first + 1, 0)).Where(id => !talks.Has(id)).ToList();
+        if (last < first || missing.Count > 0)
+            report.Fault(talk.Place, last < first ? $"the talk's last line {last} comes before its first {first}"
+                : $"st_talking has no line {string.Join(", ", missing)}; write them there or name others");
+    }
+}
