@@ -8,6 +8,8 @@ public static class YamlReader
 {
     public static ContentNode Parse(string file, string text)
     {
+        if (CutShort(file, text) is { } cut)
+            throw new ContentException([cut]);
         try
         {
             var parser = new Parser(new StringReader(text));
@@ -19,6 +21,15 @@ public static class YamlReader
             throw new ContentException(new(file, OddLine(error, text)), $"{error.Message.TrimEnd('.')}{HintFor(error, text)}");
         }
     }
+
+    /// <summary>
+    /// Every file is written whole, ending with a line break. One that stops within a line is a copy or a download cut
+    /// short, though what is left of it may still parse.
+    /// </summary>
+    public static string? CutShort(string file, string text) =>
+        text.Length == 0 || text[^1] == '\n' ? null
+        : $"{new SourcePlace(file, text.Count(letter => letter == '\n') + 1)}: the file stops in the middle of a line, as if cut short; " +
+            "put it back whole";
 
     /// <summary>What the parser's words most often mean in a hand-written file.</summary>
     private static string HintFor(YamlException error, string text) => error.Message switch

@@ -1,0 +1,25 @@
+using System.Text;
+
+namespace Tessik.Game.Resources;
+
+/// <summary>
+/// Refuses to start with a content file cut short. Files are read when first needed, and one read in the middle of play
+/// would leave a screen blank or a map without its end.
+/// </summary>
+public static class WholeContent
+{
+    private static readonly string[] Folders = ["scenes", "resources", "parts"];
+
+    /// <exception cref="ContentException">Names each damaged file and its last line.</exception>
+    [BeforeFirstScene]
+    public static void Require()
+    {
+        var source = Assets.Library.Source;
+        var faults = Folders.SelectMany(source.List).Append("palette.yaml").Append("layers.yaml")
+            .Where(path => path.EndsWith(".yaml", StringComparison.Ordinal))
+            .Select(path => source.Read(path) is { } bytes ? YamlReader.CutShort(path, Encoding.UTF8.GetString(bytes)) : null)
+            .OfType<string>().ToList();
+        if (faults.Count > 0)
+            throw new ContentException(faults);
+    }
+}

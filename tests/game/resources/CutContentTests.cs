@@ -1,0 +1,68 @@
+using Tessik.Tables;
+
+namespace Tessik.Tests.Resources;
+
+/// <summary>A content file cut short, as by a copy or a download that stopped, is refused at start and by the check.</summary>
+public class CutContentTests : EngineTest
+{
+    [Theory]
+    [InlineData("scenes/scene_ui.yaml", 0.5, "scene_ui")]                  // a scene
+    [InlineData("scenes/scene_map_07.yaml", 0.3, "scene_map_07")]
+    [InlineData("resources/UI/Sprites/Guns.yaml", 0.5, "UI/Sprites/Guns")] // an atlas
+    [InlineData("resources/UI/Sprites/Maps.yaml", 0.9, "UI/Sprites/Maps")]
+    [InlineData("parts/level/Level.yaml", 0.4, "scene_map_01")]            // a part, met through a map
+    [InlineData("parts/enemies/Body.yaml", 0.7, "New/Enemy/Enemy3")]
+    [InlineData("resources/Audios/bgm_ui.yaml", 0.5, "Audios/bgm_ui")]     // a sound
+    [InlineData("resources/Audios/attack1.yaml", 0.6, "Audios/attack1")]
+    public void AFileCutShortStopsTheStartAndFailsTheCheck(string path, double share, string checkedAs)
+    {
+        var cut = Cut(File.ReadAllText(Path.Combine(FolderSource.Shipped.Folder, path)), share);
+        AddFile(path, cut);
+        var place = $"{path}:{cut.Count(letter => letter == '\n') + 1}: ";
+
+        var refusal = Assert.Throws<ContentException>(() => Restart(GameRun.FirstScene));
+        Assert.StartsWith(place, Assert.Single(refusal.Faults));
+
+        Restart();
+        var report = new ContentReport();
+        report.CheckLibrary(Assets.Library, name => name == checkedAs);
+        Assert.Contains(report.Faults, fault => fault.StartsWith(place, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("st_map/chapter1.csv", 0.5)]
+    [InlineData("st_map/chapter3.csv", 0.8)]
+    [InlineData("st_enemy.csv", 0.6)]
+    [InlineData("st_gun.csv", 0.3)]
+    public void ATableCutShortStopsTheBuildAtItsLastRow(string table, double share)
+    {
+        var folder = Directory.CreateTempSubdirectory("tessik-tables-").FullName;
+        try
+        {
+            CopyFolder(Path.Combine(FolderSource.Shipped.Folder, "data/design"), folder);
+            var file = Path.Combine(folder, table);
+            var cut = Cut(File.ReadAllText(file), share);
+            File.WriteAllText(file, cut);
+
+            var refusal = Assert.Throws<InvalidDataException>(() => DatabaseBuilder.Build(folder, Path.Combine(folder, "db")));
+            Assert.StartsWith($"{file}({cut.Count(letter => letter == '\n') + 1}): error: ", refusal.Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>The text up to that share of it, ending within a line, as an interrupted copy does.</summary>
+    private static string Cut(string text, double share) => text[..(int)(text.Length * share)].TrimEnd('\n');
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+}
