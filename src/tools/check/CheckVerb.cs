@@ -29,6 +29,7 @@ public static class CheckVerb
         using var save = new ScratchFolder();
         Runtime.Start(GameRun.Options(save.Path) with { FirstScene = null });
         var report = new ContentReport();
+        report.Guard(new SourcePlace("content", 1), WholeContent.Require);
         report.CheckLibrary(Assets.Library, path => only.Length == 0 || only.Any(path.Contains));
         foreach (var rule in only.Length == 0 ? Rules : [])
             report.Guard(new SourcePlace(rule.Method.DeclaringType!.Name, 1), () => rule(report));

@@ -8,8 +8,6 @@ public static class YamlReader
 {
     public static ContentNode Parse(string file, string text)
     {
-        if (CutShort(file, text) is { } cut)
-            throw new ContentException([cut]);
         try
         {
             var parser = new Parser(new StringReader(text));
