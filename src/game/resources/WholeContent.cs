@@ -10,11 +10,13 @@ public static class WholeContent
 {
     private static readonly string[] Folders = ["scenes", "resources", "parts"];
 
+    /// <summary>Files on disk only: texts written in place, as tests do, need no last line break.</summary>
     /// <exception cref="ContentException">Names each damaged file and its last line.</exception>
     [BeforeFirstScene]
     public static void Require()
     {
-        var source = Assets.Library.Source;
+        if (Assets.Library.Source is not FolderSource source)
+            return;
         var faults = Folders.SelectMany(source.List).Append("palette.yaml").Append("layers.yaml")
             .Where(path => path.EndsWith(".yaml", StringComparison.Ordinal))
             .Select(path => source.Read(path) is { } bytes ? YamlReader.CutShort(path, Encoding.UTF8.GetString(bytes)) : null)

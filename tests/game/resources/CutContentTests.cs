@@ -16,12 +16,21 @@ public class CutContentTests : EngineTest
     [InlineData("resources/Audios/attack1.yaml", 0.6)]
     public void AFileCutShortStopsTheStart(string path, double share)
     {
-        var cut = Cut(File.ReadAllText(Path.Combine(FolderSource.Shipped.Folder, path)), share);
-        AddFile(path, cut);
-        var place = $"{path}:{cut.Count(letter => letter == '\n') + 1}: ";
+        var folder = Directory.CreateTempSubdirectory("tessik-content-").FullName;
+        try
+        {
+            CopyFolder(FolderSource.Shipped.Folder, folder);
+            var cut = Cut(File.ReadAllText(Path.Combine(folder, path)), share);
+            File.WriteAllText(Path.Combine(folder, path), cut);
 
-        var refusal = Assert.Throws<ContentException>(() => Restart(GameRun.FirstScene));
-        Assert.StartsWith(place, Assert.Single(refusal.Faults));
+            var options = GameRun.Options(DataFolder) with { Content = new FolderSource(folder) };
+            var refusal = Assert.Throws<ContentException>(() => Runtime.Start(options));
+            Assert.StartsWith($"{path}:{cut.Count(letter => letter == '\n') + 1}: ", Assert.Single(refusal.Faults));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]
