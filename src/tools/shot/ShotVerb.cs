@@ -113,14 +113,22 @@ public sealed class ShotVerb
             foreach (var x in Each(ShotOptions.X))
             {
                 if (Camera.Main?.Owner is { } camera)
-                    camera.Position =
-                        new Vector3(x ?? camera.Position.X, line.GetValue(ShotOptions.Y) ?? camera.Position.Y, camera.Position.Z);
+                    MoveCamera(camera, x);
                 var full = string.Join(' ', $"{caption} {time} {x}".Split(' ', StringSplitOptions.RemoveEmptyEntries));
                 sheet.Add(full, darkroom.Photograph());
                 if (line.GetValue(ShotOptions.Time))
                     PrintCost(full);
             }
         }
+    }
+
+    private void MoveCamera(SceneObject camera, float? x)
+    {
+        camera.Position =
+            new Vector3(x ?? camera.Position.X, line.GetValue(ShotOptions.Y) ?? camera.Position.Y, camera.Position.Z);
+        // What the game shows below a surface follows the camera in a late step, which has run before it was moved.
+        foreach (var depths in Scenes.FindComponents<Tessik.Game.Gameplay.Depths>())
+            depths.FollowCamera();
     }
 
     private void ClickThrough(string[] widgets)

@@ -37,7 +37,10 @@ public sealed class Depths : Component
         near?.SetActive(false);
     }
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => FollowCamera();
+
+    /// <summary>Shows or hides the set for where the main camera is now; a tool that moves the camera calls it too.</summary>
+    public void FollowCamera()
     {
         if (Camera.Main?.Owner.Position is not { } eye)
             return;
