@@ -29,9 +29,8 @@ public sealed partial class CameraFollow
     /// <summary>Moves in on the hero, at full speed though the game runs slow, and drains the colours.</summary>
     public void Die()
     {
-        var dolly = Owner.Children[0].Children[0];
-        tp ??= dolly.Add(
-            new PositionTween { From = dolly.LocalPosition, To = DeathCloseUp, Unscaled = true, Curve = animationCurve });
+        tp ??= Dolly.Add(
+            new PositionTween { From = Dolly.LocalPosition, To = DeathCloseUp, Unscaled = true, Curve = animationCurve });
         tp.Duration = DeathMoveTime;
         tp.PlayForward();
         isDead = true;

@@ -12,11 +12,6 @@ public sealed partial class CameraFollow : Component
     private const float FollowTime = 0.2f;
     private const float GlideTime = 0.5f;
 
-    // How far the smoothed height may trail the hero, so that a drop never takes his feet under the buttons
-    // and a jump never takes his head under the top panels.
-    private const float MostLagInFall = 0.6f;
-    private const float MostLagInRise = 3f;
-
     private static CameraFollow _instance = null!;
 
     public SceneObject m_Target = null!;
@@ -60,6 +55,9 @@ public sealed partial class CameraFollow : Component
         (x, y, z) = (start.X, start.Y + offsetY, Owner.Position.Z);
         Owner.Position = start;
         grade = Owner.GetInChildren<ColorGrade>()!;
+        lens = Owner.GetInChildren<Camera>()!;
+        landingHeight = start.Y;
+        StandBackToShowBothWalls();
     }
 
     protected override void OnPhysicsStep()
@@ -74,7 +72,7 @@ public sealed partial class CameraFollow : Component
         Shake();
         if (Level.gameType == Game_Type_Enum.ForceMoving)
         {
-            y = SmoothHeight(player.Owner.Position.Y);
+            y = FramedHeight(player.Owner.Position);
             Owner.Position = Owner.Position.WithY(y);
         }
         else if (LevelManager.gameIsOver)
@@ -122,13 +120,10 @@ public sealed partial class CameraFollow : Component
             ? Owner.Position.X
             : Maths.SmoothDamp(x, target.X, ref m_CurrentX, FollowTime);
         tempY = curCameraHeight == TargetHeight ? target.Y : curCameraHeight;
-        y = curCameraHeight == ExactHeight ? target.Y : SmoothHeight(target.Y + offsetY);
+        y = curCameraHeight == ExactHeight ? target.Y : FramedHeight(target);
         z = Owner.Position.Z;
         Owner.Position = new Vector3(m_Target == Anchors.startPoint ? target.X : x, y, z);
     }
-
-    private float SmoothHeight(float goal) =>
-        Math.Clamp(Maths.SmoothDamp(y, goal, ref m_CurrentY, FollowTime), goal - MostLagInRise, goal + MostLagInFall);
 
     private void WatchStartPoint()
     {
