@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using Tessik.Desktop;
 using Tessik.Game;
+using Tessik.Game.Gameplay;
 
 namespace Tessik.Tools;
 
@@ -126,9 +127,9 @@ public sealed class ShotVerb
     {
         camera.Position =
             new Vector3(x ?? camera.Position.X, line.GetValue(ShotOptions.Y) ?? camera.Position.Y, camera.Position.Z);
-        // What the game shows below a surface follows the camera in a late step, which has run before it was moved.
-        foreach (var depths in Scenes.FindComponents<Tessik.Game.Gameplay.Depths>())
-            depths.FollowCamera();
+        // What follows the camera has settled for where it was, in a late step before it moved.
+        foreach (var piece in Scenes.FindComponents<IFollowsCamera>())
+            piece.FollowCamera();
     }
 
     private void ClickThrough(string[] widgets)

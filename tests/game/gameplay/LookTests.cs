@@ -46,6 +46,14 @@ public sealed class LookTests : EngineTest
         var (near, deep) = (HorizonAt(-3)!.Value, HorizonAt(-12)!.Value);
         Assert.Null(HorizonAt(0));
         Assert.True(deep.G < near.G && deep.B < near.B, $"{deep} is no darker than {near}");
+        // However close to the surface, the camera sees the water next to it from one side or the other, never neither.
+        var depths = Scenes.FindComponent<Depths>()!;
+        foreach (var y in new[] { -1.7f, -1.97f, -2.01f, -2.3f })
+        {
+            HorizonAt(y);
+            Assert.True(depths.near!.ActiveSelf != depths.below.ActiveSelf, $"at {y}");
+            Assert.Equal(y < -2, depths.below.ActiveSelf);
+        }
     }
 
     [Fact]

@@ -4,10 +4,12 @@ namespace Tessik.Game.Gameplay;
 /// What lies under a sea or a lake of lava, whose surface is at this object. Its set is switched on only while the main
 /// camera is below the surface, so that a battle above draws none of it, and its air darkens the deeper the camera goes.
 /// </summary>
-public sealed class Depths : Component
+public sealed class Depths : Component, IFollowsCamera
 {
-    // A camera this close above the surface clips it away at its near plane, so it counts as under.
-    private const float SurfaceMargin = 0.8f;
+    // Within this of the surface the camera's usual near plane would cut away the water next to it, above or below, and let
+    // what lies on the other side show through; there it draws from much closer.
+    private const float CloseToSurface = 0.4f;
+    private const float CloseNearPlane = 0.05f;
 
     /// <summary>The set under the surface: its own air, floor, walls and light. Off until the camera goes under.</summary>
     public SceneObject below = null!;
@@ -23,11 +25,12 @@ public sealed class Depths : Component
 
     public float fullDepth = 12;
 
-    /// <summary>How far above the surface the camera sees <see cref="near"/>.</summary>
+    /// <summary>How far above the surface the camera sees <see cref="near"/>, the water next to it.</summary>
     public float nearHeight = 4;
 
     private Atmosphere air = null!;
     private Color horizon, sky, zenith;
+    private float? usualNearPlane;
 
     protected override void OnStart()
     {
@@ -39,17 +42,22 @@ public sealed class Depths : Component
 
     protected override void OnLateFrame() => FollowCamera();
 
-    /// <summary>Shows or hides the set for where the main camera is now; a tool that moves the camera calls it too.</summary>
+    /// <summary>The main camera is under the surface, where nothing above it can be seen.</summary>
+    public bool IsCameraUnder => Camera.Main?.Owner.Position.Y < Owner.Position.Y;
+
     public void FollowCamera()
     {
-        if (Camera.Main?.Owner.Position is not { } eye)
+        if (Camera.Main is not { } camera)
             return;
+        var eye = camera.Owner.Position;
         var depth = Owner.Position.Y - eye.Y;
-        Show(below, depth > -SurfaceMargin);
+        Show(below, depth > 0);
         if (near != null)
-            Show(near, depth > -nearHeight && depth <= -SurfaceMargin);
-        if (depth > -SurfaceMargin)
+            Show(near, depth > -nearHeight && depth <= 0);
+        if (depth > 0)
             Dive(depth, eye);
+        usualNearPlane ??= camera.Near;
+        camera.Near = MathF.Abs(depth) < CloseToSurface ? CloseNearPlane : usualNearPlane.Value;
     }
 
     private static void Show(SceneObject set, bool isShown)
