@@ -156,7 +156,7 @@ public class DatabaseTests : EngineTest
 
     [Theory]
     [InlineData("These are my holiday notes, and they are long enough to be taken for a header.", "it is damaged (file is not a database)")]
-    [InlineData("", "no such table")]
+    [InlineData("", "cannot be used: it is empty")]
     public void A_save_that_is_no_save_is_named_and_left_alone(string contents, string cause)
     {
         File.WriteAllText(Save, contents);
@@ -169,12 +169,30 @@ public class DatabaseTests : EngineTest
     }
 
     [Theory]
-    [InlineData("delete from dy_map", "no map unlocked")]
-    [InlineData("update playerinfo set character = 2", "hero 2 ")]
-    [InlineData("update playerinfo set character = 9", "hero 9 ")]
-    [InlineData("update dy_gun set stgun_id = 99 where id = 2", "kind 99 ")]
-    [InlineData("update dy_role set primarygun_id = 7 where st_id = 1", "gun 7,")]
-    [InlineData("update dy_role set primarygun_id = 0 where st_id = 1", "gun 0,")]
+    [InlineData("delete from dy_map", "the table dy_map holds no row, so no map is unlocked")]
+    [InlineData("update playerinfo set character = 2", "table playerinfo, column character, row 1: the player has no hero 2")]
+    [InlineData("update playerinfo set character = 9", "table playerinfo, column character, row 1: the player has no hero 9")]
+    [InlineData("update playerinfo set coin = 'lots'", "table playerinfo, column coin, row 1: it holds a text where a number")]
+    [InlineData("update playerinfo set music = 'loud'", "table playerinfo, column music, row 1: it holds a text where")]
+    [InlineData("update dy_gun set stgun_id = 99 where id = 2", "table dy_gun, column stgun_id, row 2: no gun")]
+    [InlineData("update dy_gun set level = 0 where id = 2", "table dy_gun, column level, row 2:")]
+    [InlineData("update dy_role set primarygun_id = 7 where st_id = 1", "table dy_role, column primarygun_id, row 1: the player")]
+    [InlineData("update dy_role set primarygun_id = 0 where st_id = 1", "table dy_role, column primarygun_id, row 1:")]
+    [InlineData("update dy_role set assistantgun_id = 5 where st_id = 1", "table dy_role, column assistantgun_id, row 1:")]
+    [InlineData("update dy_role set equipment2 = 99 where st_id = 1", "table dy_role, column equipment2, row 1: the equipment")]
+    [InlineData("update dy_role set equipment1 = -3 where st_id = 1", "table dy_role, column equipment1, row 1:")]
+    [InlineData("insert into dy_map values (999, 0)", "table dy_map, column id, row 999: no map")]
+    [InlineData("update dy_map set star = 4", "table dy_map, column star, row 1:")]
+    [InlineData("insert into dy_material values (7, 'lots', 1)", "table dy_material, column num, row 7: it holds a text")]
+    [InlineData("insert into dy_material values (7, 2, 555)", "table dy_material, column st_id, row 7: no material")]
+    [InlineData("insert into dy_expcard values (4, 1, -1)", "table dy_expcard, column count, row 4: it is below zero")]
+    [InlineData("update dy_purchase set price = 'lots' where id = 2", "table dy_purchase, column price, row 2: it holds a text")]
+    [InlineData("update dy_purchase set gun_id = null where id = 3", "table dy_purchase, column gun_id, row 3: no gun")]
+    [InlineData("insert into dy_talking values (5, 77777, 'True')", "table dy_talking, column st_id, row 5:")]
+    [InlineData("insert into dy_bullet values (300, 5)", "table dy_bullet, column id, row 300: no gun")]
+    [InlineData("drop table dy_talking", "the table dy_talking is missing")]
+    [InlineData("drop table dy_purchase", "the table dy_purchase is missing")]
+    [InlineData("alter table playerinfo drop column resolution", "the table playerinfo has no column resolution")]
     public void A_save_that_the_game_could_not_show_is_refused_untouched(string change, string cause)
     {
         LocalDataDAO.ExecuteScripts(change, DataBaseName.dynamicdb);
@@ -238,5 +256,11 @@ public class DatabaseTests : EngineTest
         Runtime.Start(new RuntimeOptions { Content = Content, DataFolder = Path.Combine(Save, "below") });
 
         Assert.Contains("below cannot be written", SaveCheck.FindProblem());
+
+        Restart();
+        File.Delete(Save);
+        Directory.CreateDirectory(Save);
+        Assert.Equal($"the save file {Save} cannot be used: it is a folder, not a file", SaveCheck.FindProblem());
+        Assert.Empty(TakeErrors());
     }
 }

@@ -45,6 +45,7 @@ public static class SaveCheck
     private static void ProbeDesign()
     {
         Require(LocalDataBase.Staticdb);
+        SaveShape.RequireTables(DataBaseName.staticdb);
         foreach (var table in DesignTables)
         {
             if (LocalDataDAO.GetDBOneData($"select count(*) as rows from {table}", DataBaseName.staticdb)?["rows"] is 0)
@@ -54,33 +55,31 @@ public static class SaveCheck
 
     private static void ProbeSave(string path)
     {
+        if (Directory.Exists(path))
+            throw new IOException("it is a folder, not a file");
         Require(LocalDataBase.Dynamicdb);
         File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        if (new FileInfo(path).Length == 0)
+            throw new SqliteException("it is empty");
         if (LocalDataDAO.GetDBOneData("pragma quick_check", DataBaseName.dynamicdb)?["quick_check"] is not "ok")
             throw new SqliteException("it is damaged");
+        SaveShape.RequireTables(DataBaseName.dynamicdb);
+        SaveShape.RequireReadableValues(DataBaseName.dynamicdb);
         ProbeProgress();
+        SaveRules.Require();
     }
 
-    // What the home screen needs to show at all.
+    // The rows that the home screen needs to show at all.
     private static void ProbeProgress()
     {
-        var player = LocalDataService.GetPlayerInfo() ?? throw new SqliteException("it holds no player");
+        var player = LocalDataService.GetPlayerInfo() ?? throw new SqliteException("the table playerinfo holds no row 1");
         if (LocalDataService.GetAllDyMaps().Length == 0)
-            throw new SqliteException("it has no map unlocked");
+            throw new SqliteException("the table dy_map holds no row, so no map is unlocked");
         if (LocalDataDAO.GetDyRoleByStId<DyRole>(player.character) is not { unlock: true }
             || LocalDataDAO.GetObjectInfoById<StRole>(player.character) is null)
-            throw new SqliteException($"its hero {player.character} is not one that the player has");
-
-        var guns = LocalDataService.GetAllDyGuns();
-        if (guns.FirstOrDefault(gun => LocalDataDAO.GetObjectInfoById<StGun>(gun.stgun_id) is null) is { } stranger)
-            throw new SqliteException($"its gun {stranger.id} is of a kind {stranger.stgun_id} that the game does not have");
-        var loadout = LocalDataDAO.GetDyRoleByStId<DyRole>(MyTools.LoadoutRole) ?? throw new SqliteException("it holds no loadout");
-        // Every hero carries a first gun; the second is optional.
-        foreach (var slot in new[] { loadout.primarygun_id, loadout.assistantgun_id }.Where((slot, i) => slot != 0 || i == 0))
-        {
-            if (!guns.Any(gun => gun.id == slot))
-                throw new SqliteException($"its loadout holds the gun {slot}, which the player does not have");
-        }
+            throw SaveFault.At("playerinfo", "character", player.id, $"the player has no hero {player.character}");
+        if (LocalDataDAO.GetDyRoleByStId<DyRole>(MyTools.LoadoutRole) is null)
+            throw new SqliteException($"the table dy_role holds no row for hero {MyTools.LoadoutRole}");
     }
 
     private static void Require(SqliteDatabase file)
