@@ -25,23 +25,31 @@ internal static class DesktopGame
             return Fail($"the save folder {dataFolder} cannot be written: {refusal.Message}");
         }
 
+        RunLog.Keep(dataFolder);
         try
         {
             using (saveLock)
                 return Run(GameRun.Options(dataFolder)) is { } problem ? Fail(problem) : 0;
         }
-        catch (Exception fault) when (FatalFaults.Describe(fault) is { } problem)
+        catch (Exception fault)
         {
-            return Fail(problem);
+            // The player gets one line either way; the way through the code goes to the log.
+            ConsoleLog.Release(show: false);
+            RunLog.Write("Fault", fault.ToString());
+            return Fail(FatalFaults.Describe(fault) ?? $"something went wrong: {fault.GetBaseException().Message}");
         }
     }
 
     /// <summary>Gives the problem that ended the run, if one did.</summary>
     private static string? Run(RuntimeOptions options)
     {
-        // A run without a scene, so that nothing has read the save before it is checked.
+        // A run without a scene, so that nothing has read the save before it is checked. What the check logs on the
+        // way is shown only if the game starts: a refusal names the cause itself.
+        ConsoleLog.Hold();
         Runtime.Start(options with { FirstScene = null });
-        if (SaveCheck.FindProblem() is { } problem)
+        var problem = SaveCheck.FindProblem();
+        ConsoleLog.Release(show: problem == null);
+        if (problem != null)
             return problem;
 
         using var faults = new FatalFaults();
@@ -54,9 +62,15 @@ internal static class DesktopGame
         return faults.Cause;
     }
 
+    /// <summary>Tells the player why the game stops, in one line: on the console, in the run's log, and on Windows, where a
+    /// windowed program has no console, in a dialog.</summary>
     private static int Fail(string cause)
     {
-        Console.Error.WriteLine($"Tessik cannot run: {cause}");
+        var line = RunLog.Written is { } log ? $"Tessik cannot run: {cause} (more in {log})" : $"Tessik cannot run: {cause}";
+        RunLog.Write("Stop", line);
+        Console.Error.WriteLine(line);
+        if (OperatingSystem.IsWindows())
+            SystemDialog.ShowError("Tessik", line);
         return 1;
     }
 }

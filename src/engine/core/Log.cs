@@ -5,7 +5,10 @@ public static class Log
 {
     public static event Action<LogLevel, string>? Written;
 
-    /// <summary>Raised after an exception is written, so that the host can stop for one that the game cannot outlive.</summary>
+    /// <summary>
+    /// Raised just before an exception is written, so that the host can stop for one that the game cannot outlive, and
+    /// knows that the line which follows is that fault's.
+    /// </summary>
     public static event Action<Exception>? Caught;
 
     public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
@@ -20,7 +23,7 @@ public static class Log
         var text = error.GetBaseException() is ContentException or FileNotFoundException or DirectoryNotFoundException
             ? error.GetBaseException().Message
             : error.ToString();
-        Error(where == null ? text : $"{where.Path}: {text}");
         Caught?.Invoke(error);
+        Error(where == null ? text : $"{where.Path}: {text}");
     }
 }

@@ -98,15 +98,17 @@ public static class Prefs
 
     private static JsonObject Read()
     {
+        var text = "";
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return !File.Exists(FilePath) ? [] : JsonNode.Parse(File.ReadAllText(FilePath), null, strict) as JsonObject
-                ?? throw new JsonException("It holds no table.");
+            text = File.Exists(FilePath) ? File.ReadAllText(FilePath) : "{}";
+            return JsonNode.Parse(text, null, strict) as JsonObject ?? throw new JsonException("It holds no table.");
         }
         catch (JsonException error)
         {
-            Log.Warning($"{FilePath} is not a preferences file (line {error.LineNumber + 1}), so the preferences start empty.");
+            var line = error.LineNumber + 1 ?? RepeatedKeyLine(text) ?? 1;
+            Log.Warning($"{FilePath} is not a preferences file (line {line}), so the preferences start empty.");
             return [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -114,6 +116,23 @@ public static class Prefs
             Log.Warning($"{FilePath} cannot be read, so the preferences start empty: {error.Message}");
             return [];
         }
+    }
+
+    // The parser names no place for a key given twice, so it is sought here: the line of its second mention.
+    private static long? RepeatedKeyLine(string text)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes);
+        var seen = new HashSet<(int Depth, string Key)>();
+        while (reader.Read())
+        {
+            var depth = reader.CurrentDepth;
+            if (reader.TokenType == JsonTokenType.StartObject)
+                seen.RemoveWhere(key => key.Depth > depth);
+            if (reader.TokenType == JsonTokenType.PropertyName && !seen.Add((depth, reader.GetString()!)))
+                return bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') + 1;
+        }
+        return null;
     }
 
     [OnRuntimeReset]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Tessik.Desktop;
 using Tessik.Tools;
@@ -66,6 +67,44 @@ public sealed class ProgramTests : IDisposable
         Assert.Single(Directory.GetFiles(SaveFolder));
     }
 
+    [Fact]
+    public void ASaveTheScreensCannotShowIsRefusedInOneLineAndKeptAsItWas()
+    {
+        using var screen = new VirtualScreen(folder.Path);
+        var save = Path.Combine(SaveFolder, "dynamic_db.sqlite");
+        Directory.CreateDirectory(SaveFolder);
+        File.Copy(Path.Combine(Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)!, "shipped", "dynamic_db.sqlite"), save);
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_open(save, out var file);
+        SQLitePCL.raw.sqlite3_exec(file, "insert into dy_map values (999, 0);");
+        SQLitePCL.raw.sqlite3_close(file);
+        var stored = File.ReadAllBytes(save);
+        using var game = Start(screen.Name);
+
+        var hasEnded = game.WaitForExit(Patience);
+        game.Kill();
+        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(hasEnded && game.ExitCode == 1);
+        Assert.Equal($"Tessik cannot run: the save file {save} cannot be used: table dy_map, column id, row 999: no map of the game has this id", Assert.Single(lines));
+        Assert.Equal(stored, File.ReadAllBytes(save));
+    }
+
+    [Theory]
+    [InlineData("win-x64", "WinExe")]
+    [InlineData("linux-x64", "Exe")]
+    [InlineData("osx-arm64", "Exe")]
+    public void OnlyOnWindowsIsTheGameAWindowedProgram(string runtime, string kind)
+    {
+        var project = Path.GetFullPath(Path.Combine(SourceFolder(), "../../../src/desktop/Tessik.Desktop.csproj"));
+        using var build = Process.Start(new ProcessStartInfo(
+            "dotnet", ["msbuild", project, "-getProperty:OutputType", $"-p:RuntimeIdentifier={runtime}"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+
+        Assert.Equal(kind, build.StandardOutput.ReadToEnd().Trim());
+    }
+
     [Theory]
     [InlineData(1000, 1000, 0, 219, 0, 1080)]
     [InlineData(2000, 540, 1480, 540, 1920, 0)]
@@ -90,6 +129,8 @@ public sealed class ProgramTests : IDisposable
             Environment = { ["DISPLAY"] = display },
             RedirectStandardError = true,
         })!;
+
+    private static string SourceFolder([CallerFilePath] string here = "") => Path.GetDirectoryName(here)!;
 
     private int ColorsOnScreen() =>
         MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"))).ToArray().Distinct().Count();

@@ -117,5 +117,11 @@ public class LifecycleTests : EngineTest
         File.WriteAllText(Path.Combine(DataFolder, Prefs.FileName), "{\"sign\": ");
         Restart();
         Assert.False(Prefs.Has("sign"));
+
+        // A key given twice is named by the line where it comes again.
+        File.WriteAllText(Path.Combine(DataFolder, Prefs.FileName), "{\n \"a\": {\"x\": 1},\n \"b\": {\"x\": 2},\n \"a\": 3\n}");
+        Restart();
+        Assert.False(Prefs.Has("b"));
+        Assert.Contains("is not a preferences file (line 4)", Logged(LogLevel.Warning)[^1]);
     }
 }
