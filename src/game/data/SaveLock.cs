@@ -11,6 +11,8 @@ public static class SaveLock
     /// <summary>Throws if the folder cannot be written or another game holds it.</summary>
     public static IDisposable Take(string folder)
     {
+        if (FileInTheWay(folder) is { } file)
+            throw new IOException(file == folder ? "it is a file, not a folder" : $"{file} is a file, not a folder");
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
         var wasThere = File.Exists(path);
@@ -22,6 +24,19 @@ public static class SaveLock
         {
             throw new IOException("another copy of the game is using it", refusal);
         }
+    }
+
+    // The system would say only that the path already exists or cannot be found.
+    private static string? FileInTheWay(string folder)
+    {
+        for (var place = folder; !string.IsNullOrEmpty(place); place = Path.GetDirectoryName(place))
+        {
+            if (Directory.Exists(place))
+                return null;
+            if (File.Exists(place))
+                return place;
+        }
+        return null;
     }
 
     // A file that can be read was refused for some other reason than a lock, such as a read-only disk.

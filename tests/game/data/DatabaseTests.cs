@@ -190,6 +190,8 @@ public class DatabaseTests : EngineTest
     [InlineData("update dy_purchase set gun_id = null where id = 3", "table dy_purchase, column gun_id, row 3: no gun")]
     [InlineData("insert into dy_talking values (5, 77777, 'True')", "table dy_talking, column st_id, row 5:")]
     [InlineData("insert into dy_bullet values (300, 5)", "table dy_bullet, column id, row 300: no gun")]
+    [InlineData("delete from dy_role where st_id = 4", "the table dy_role holds no row for hero 4")]
+    [InlineData("delete from dy_purchase where id = 16", "the table dy_purchase holds 15 rows where the shop has 16 offers")]
     [InlineData("drop table dy_talking", "the table dy_talking is missing")]
     [InlineData("drop table dy_purchase", "the table dy_purchase is missing")]
     [InlineData("alter table playerinfo drop column resolution", "the table playerinfo has no column resolution")]
@@ -204,6 +206,18 @@ public class DatabaseTests : EngineTest
         Assert.Contains($"{Save} cannot be used", problem);
         Assert.Contains(cause, problem);
         Assert.Equal(stored, File.ReadAllBytes(Save));
+    }
+
+    [Fact]
+    public void Values_that_the_game_reads_as_they_are_meant_pass_the_check()
+    {
+        // The largest number reads as the largest a field holds, a boolean may be a number, and a missing value reads as 0.
+        LocalDataDAO.ExecuteScripts(
+            $"update playerinfo set coin = {long.MaxValue}, music = 1, sound = 0; update dy_map set star = null; " +
+            "update dy_role set equipment4 = 15 where st_id = 1;",
+            DataBaseName.dynamicdb);
+
+        Assert.Null(SaveCheck.FindProblem());
     }
 
     [Fact]
@@ -256,6 +270,8 @@ public class DatabaseTests : EngineTest
         Runtime.Start(new RuntimeOptions { Content = Content, DataFolder = Path.Combine(Save, "below") });
 
         Assert.Contains("below cannot be written", SaveCheck.FindProblem());
+        Assert.Equal($"{Save} is a file, not a folder",
+            Assert.Throws<IOException>(() => SaveLock.Take(Path.Combine(Save, "below"))).Message);
 
         Restart();
         File.Delete(Save);

@@ -7,7 +7,8 @@ namespace Tessik.Game.Data;
 /// </summary>
 internal static class SaveRules
 {
-    private const int MostStars = 3, EquipmentSlots = 4;
+    // The shop shows its gun offers in two pages of eight cells.
+    private const int MostStars = 3, EquipmentSlots = 4, ShopOffers = 16;
     private const string Design = "design";
 
     // In the conditions, {0} stands for the column.
@@ -45,6 +46,7 @@ internal static class SaveRules
     /// <summary>Throws for the first value that breaks a rule, naming its table, column and row.</summary>
     public static void Require()
     {
+        RequireRows();
         foreach (var (table, column, condition, what) in Rules)
         {
             var where = string.Format(System.Globalization.CultureInfo.InvariantCulture, condition, $"coalesce({column}, 0)");
@@ -52,5 +54,18 @@ internal static class SaveRules
             if (LocalDataDAO.GetDBOneData(sql, DataBaseName.dynamicdb, DataBaseName.staticdb, Design) is { } broken)
                 throw SaveFault.At(table, column, broken["id"], what);
         }
+    }
+
+    // Rows that a screen shows one for one: every hero on the home and hero screens, and every cell of the shop.
+    private static void RequireRows()
+    {
+        var heroless = LocalDataDAO.GetDBOneData(
+            $"select id from {Design}.st_role where id not in (select st_id from dy_role) order by id limit 1",
+            DataBaseName.dynamicdb, DataBaseName.staticdb, Design);
+        if (heroless != null)
+            throw new SqliteException($"the table dy_role holds no row for hero {heroless["id"]}");
+        var offers = LocalDataDAO.GetDBOneData("select count(*) as offers from dy_purchase", DataBaseName.dynamicdb)?["offers"];
+        if (offers is not ShopOffers)
+            throw new SqliteException($"the table dy_purchase holds {offers} rows where the shop has {ShopOffers} offers");
     }
 }
