@@ -13,21 +13,32 @@ public static class AppIcon
 
     public static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256];
 
+    /// <summary>The Dock shows icons this large on a fine screen.</summary>
+    private const int DockSize = 512;
+
     /// <summary>Straight-alpha RGBA, top row first.</summary>
-    public static byte[] Draw(int size)
+    public static byte[] Draw(int size) => Picture(size).Pixels!;
+
+    private static Texture Picture(int size)
     {
         var picture = Assets.Require<Texture>(Path);
-        return new Drawing { Size = picture.Size, Shapes = picture.Shapes }.Draw(size / picture.Size.X).Pixels!;
+        return new Drawing { Size = picture.Size, Shapes = picture.Shapes }.Draw(size / picture.Size.X);
     }
 
     /// <summary>
     /// Gives the window every size, for the title bar, the task switcher and the task bar to choose from. A window on macOS
-    /// has no icon of its own: the Dock shows the program's.
+    /// has no icon of its own, so there the Dock gets it.
     /// </summary>
-    public static unsafe void ShowOnWindow()
+    public static void ShowOnWindow()
     {
         if (OperatingSystem.IsMacOS())
-            return;
+            DockIcon.Show(Picture(DockSize).EncodePng());
+        else
+            GiveWindowEverySize();
+    }
+
+    private static unsafe void GiveWindowEverySize()
+    {
         var pictures = Sizes.Select(Draw).ToArray();
         var handles = pictures.Select(picture => GCHandle.Alloc(picture, GCHandleType.Pinned)).ToArray();
         try
