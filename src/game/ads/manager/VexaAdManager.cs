@@ -74,7 +74,8 @@ public sealed partial class VexaAdManager : Component
         if (isPause)
             Clock.Scale = 0;
         CountRefreshes(elapsed);
-        if (BackKey.WasPressed)
+        // The host's question to quit would lie over a dialog that is open, which the key closes instead.
+        if (BackKey.WasPressed && !BackShortcut.AnswerOnTop())
             vexaBridge.OnQuitGame();
         CountBanner(elapsed);
     }
