@@ -20,7 +20,7 @@ public sealed partial class KillTests
         var whole = Path.Combine(scratch.FullName, "whole");
         var trace = Path.Combine(scratch.FullName, "trace");
         Assert.Equal(0, Play(reward, whole, trace, Changes));
-        Assert.Equal(0, PlayAgain(reward, whole));
+        PlayAgain(reward, whole);
         Assert.Equal("once", TimesGiven(reward, whole));
 
         // The test's own marker at the end is no write of the game's, and a full disk there would only stop the test.
@@ -32,7 +32,7 @@ public sealed partial class KillTests
             var status = Play(reward, folder, "/dev/null", kill.Call, $"{kill.Call}:{cut}:when={kill.Nth}");
             Assert.True(status == (cut == FullDisk ? 0 : Killed), $"{kill} ended the first run with {status}");
             var first = TimesGiven(reward, folder);
-            Assert.Equal(0, PlayAgain(reward, folder));
+            PlayAgain(reward, folder);
             var both = TimesGiven(reward, folder);
             return both == "once" ? (first == "once" ? "kept" : "given again") : $"{both} after {kill} (first run: {first})";
         }).ToList();
@@ -44,7 +44,7 @@ public sealed partial class KillTests
     }
 
     /// <summary>Plays the reward again in a later run, as the player would come back to it the same day.</summary>
-    private static int PlayAgain(string reward, string folder)
+    private static void PlayAgain(string reward, string folder)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(KilledChild).Assembly.Location, reward + KilledChild.Again, folder])
         {
@@ -56,7 +56,6 @@ public sealed partial class KillTests
         child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         Assert.True(child.ExitCode == 0, errors.Result);
-        return child.ExitCode;
     }
 
     /// <summary>"never", "once", "twice", or what else the folder shows of the reward and its mark.</summary>
