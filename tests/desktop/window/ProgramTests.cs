@@ -89,6 +89,24 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(stored, File.ReadAllBytes(save));
     }
 
+    [Fact]
+    public void AFaultThatEndsTheGameIsOneLineAndItsWayThroughTheCodeIsInTheLog()
+    {
+        using var screen = new VirtualScreen(folder.Path);
+        var program = ProgramBeside(DamagedContent());
+        using var game = Start(screen.Name, program);
+
+        var hasEnded = game.WaitForExit(Patience);
+        game.Kill();
+        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var log = Path.Combine(SaveFolder, "tessik.log");
+        Assert.True(hasEnded && game.ExitCode == 1);
+        var line = Assert.Single(lines);
+        Assert.StartsWith("Tessik cannot run: a file of the game is missing or damaged: scenes/scene_ui.yaml:2: ", line);
+        Assert.EndsWith($" (more in {log})", line);
+        Assert.Contains("   at ", File.ReadAllText(log));
+    }
+
     [Theory]
     [InlineData("win-x64", "WinExe")]
     [InlineData("linux-x64", "Exe")]
@@ -123,12 +141,42 @@ public sealed class ProgramTests : IDisposable
         Assert.True(After("menu", 1, 10));
     }
 
-    private Process Start(string display) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", SaveFolder])
+    private Process Start(string display, string? program = null) => Process.Start(
+        new ProcessStartInfo("dotnet", [program ?? typeof(GameWindow).Assembly.Location, "--data", SaveFolder])
         {
             Environment = { ["DISPLAY"] = display },
             RedirectStandardError = true,
         })!;
+
+    // The shipped content with one screen cut short, as an interrupted copy leaves it.
+    private string DamagedContent()
+    {
+        var content = Path.Combine(folder.Path, "copy", "content");
+        foreach (var file in FolderSource.Shipped.List("scenes").Concat(FolderSource.Shipped.List("resources"))
+            .Concat(FolderSource.Shipped.List("parts")).Concat(["palette.yaml", "layers.yaml"]))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(content, file))!);
+            File.Copy(Path.Combine(FolderSource.Shipped.Folder, file), Path.Combine(content, file));
+        }
+        File.WriteAllText(Path.Combine(content, "scenes", "scene_ui.yaml"), "name: scene_ui\nobjects: [");
+        return content;
+    }
+
+    // A copy of the program beside that content, which it finds above itself; the host would follow links back.
+    private static string ProgramBeside(string content)
+    {
+        var built = Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)!;
+        var copy = Path.Combine(Path.GetDirectoryName(content)!, "program");
+        string[] needed = ["shipped", Path.Combine("runtimes", RuntimeInformation.RuntimeIdentifier)];
+        foreach (var file in Directory.EnumerateFiles(built).Concat(needed.SelectMany(part =>
+            Directory.Exists(Path.Combine(built, part)) ? Directory.EnumerateFiles(Path.Combine(built, part), "*", SearchOption.AllDirectories) : [])))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return Path.Combine(copy, Path.GetFileName(typeof(GameWindow).Assembly.Location));
+    }
 
     private static string SourceFolder([CallerFilePath] string here = "") => Path.GetDirectoryName(here)!;
 
