@@ -12,9 +12,6 @@ public static class Fullscreen
 
     public static bool IsOn => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
-    /// <summary>While Alt is held, Enter belongs to the switch and does not reach the game.</summary>
-    public static bool IsAltDown => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-
     /// <summary>Whether a key that went down switches; Alt may have gone down in the same picture.</summary>
     public static bool Switches(KeyboardKey pressed, bool altPressed) =>
         pressed == KeyboardKey.F11 || pressed is KeyboardKey.Enter or KeyboardKey.KpEnter && (altPressed || IsAltDown);
@@ -33,4 +30,6 @@ public static class Fullscreen
         Raylib.ToggleBorderlessWindowed();
         Prefs.SetInt(PreferenceKey, IsOn ? 1 : 0);
     }
+
+    private static bool IsAltDown => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 }

@@ -8,6 +8,9 @@ internal sealed class InputFeed
     private readonly Dictionary<KeyboardKey, Key> keys = Enum.GetValues<Key>().ToDictionary(Translate);
     private bool hadFocus;
 
+    /// <summary>Enter switched the screen, and reaches the game only once it has been let go, whenever Alt is.</summary>
+    private bool enterSwitched;
+
     public void Poll()
     {
         bool hasFocus = Raylib.IsWindowFocused(), lostFocus = hadFocus && !hasFocus;
@@ -19,8 +22,9 @@ internal sealed class InputFeed
         }
 
         TakePressedKeys();
+        enterSwitched &= Raylib.IsKeyDown(KeyboardKey.Enter);
         foreach (var (physical, key) in keys)
-            Input.SetKey(key, Raylib.IsKeyDown(physical) && !(key == Key.Return && Fullscreen.IsAltDown));
+            Input.SetKey(key, Raylib.IsKeyDown(physical) && !(key == Key.Return && enterSwitched));
 
         Input.SetPointer(Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToScreen(Raylib.GetMousePosition()));
         Input.SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
@@ -35,7 +39,10 @@ internal sealed class InputFeed
         {
             altPressed |= Fullscreen.IsAlt(pressed);
             if (Fullscreen.Switches(pressed, altPressed))
+            {
                 Fullscreen.Switch();
+                enterSwitched |= pressed == KeyboardKey.Enter;
+            }
             else if (keys.TryGetValue(pressed, out var key))
                 Input.SetKey(key, true);
         }
