@@ -23,6 +23,7 @@ internal sealed class BattlePilot
     private readonly Legs legs;
     private Footholds? footholds;
     private Errand? errand;
+    private (Component?, Area?) aimedAt;
     private int mappedShape, ticks;
     private (float Remaining, int Hp, Component? Subject, int Zone, float Time) progress;
     private bool isStuck, wasOnGround, wasLost;
@@ -30,8 +31,14 @@ internal sealed class BattlePilot
     /// <summary>Where the hero last left the ground, and what the pilot saw then.</summary>
     public string LastTakeOff { get; private set; } = "";
 
-    /// <summary>Told when a pilot that sees only the screen sees no way on.</summary>
+    /// <summary>
+    /// Told when a pilot that sees only the screen notices something, changes its aim, or sees no way on; each line
+    /// starts with the seconds since <see cref="Since"/>.
+    /// </summary>
     public Action<string>? Trace { get; init; }
+
+    /// <summary>The moment from which the trace counts its seconds.</summary>
+    public float Since { get; init; }
 
     public BattlePilot(Sight sight)
     {
@@ -39,13 +46,32 @@ internal sealed class BattlePilot
         (terrain, dangers) = (new Terrain(sight), new Dangers(sight));
         build = new HeroBuild(hero);
         errands = new Errands(hero, sight);
+        sight.Noticed += (thing, place) =>
+            Say($"notices {thing.Name} at {place.Center:0.00}, first seen at {SecondsAt(sight.FirstSeen(thing)):0.00}");
         legs = new Legs(hero, build, terrain, dangers);
         legs.Stop();
     }
 
-    public override string ToString() =>
-        $"{errand?.Kind} {errand?.Subject.Name} ({errand?.Hp} hp) at {errand?.Place.Center:0.0}, cost {legs.Remaining:0.0}"
-        + (sight.IsHuman ? $", sees {sight.View.Left:0.0} to {sight.View.Right:0.0}, {sight.View.Bottom:0.0} to {sight.View.Top:0.0}" : "");
+    public override string ToString() => $"{Aim}, cost {legs.Remaining:0.0}" + (sight.IsHuman ? $", {Seeing}" : "");
+
+    private string Aim => (errand is { Kind: Errand.Kinds.Explore }
+            ? $"Explore the way on (reached {errand.Hp})"
+            : $"{errand?.Kind} {errand?.Subject.Name} ({errand?.Hp} hp)")
+        + $" at {errand?.Place.Center:0.00}"
+        + (sight.IsHuman && errand is { Kind: not Errand.Kinds.Explore }
+            ? $", first seen at {SecondsAt(sight.FirstSeen(errand.Subject.Owner)):0.00}"
+            : "");
+
+    private string Seeing =>
+        $"sees {sight.View.Left:0.00} to {sight.View.Right:0.00}, {sight.View.Bottom:0.00} to {sight.View.Top:0.00}";
+
+    private float SecondsAt(int frame) => frame * Clock.Step - Since;
+
+    private void Say(string news)
+    {
+        if (sight.IsHuman)
+            Trace?.Invoke($"{SecondsAt(Clock.Frame),7:0.00} {news}, {Seeing}");
+    }
 
     /// <summary>Sets the keys for the next tick.</summary>
     public void Tick()
@@ -66,7 +92,9 @@ internal sealed class BattlePilot
         }
         if (ticks++ % ThinkEvery == 0)
             Think();
-        var toward = errand is { Kind: not Errand.Kinds.Reach } ? errand.Place.Center.X - hero.Owner.Position.X : 0;
+        var toward = errand is { Kind: Errand.Kinds.Shoot or Errand.Kinds.ShootLevel }
+            ? errand.Place.Center.X - hero.Owner.Position.X
+            : 0;
         legs.Step(MathF.Abs(toward) > 0.3f ? MathF.Sign(toward) : 0);
         Fight(toward);
     }
@@ -92,8 +120,8 @@ internal sealed class BattlePilot
         var isLost = Clock.Time - progress.Time > 2 * Restlessness && legs.Remaining >= Footholds.CutOff;
         if (isLost && sight.IsHuman)
             footholds!.Tire(hero.Owner.Position.XY(), ThinkEvery * Clock.Step);
-        if (isLost && !wasLost && sight.IsHuman)
-            Trace?.Invoke($"sees no way on from {hero.Owner.Position.XY():0.0}");
+        if (isLost && !wasLost)
+            Say($"sees no way on from {hero.Owner.Position.XY():0.0}");
         wasLost = isLost;
         if (isStuck && errand!.Kind == Errand.Kinds.Reach && ticks % Clock.TicksPerSecond == 1)
             footholds!.Distrust(hero.Owner.Position.XY());
@@ -114,6 +142,9 @@ internal sealed class BattlePilot
             errands.Pursue(errand);
         else
             HoldGround(ways);
+        if ((errand?.Subject, errand?.Place) != aimedAt)
+            Say($"aims at {Aim}");
+        aimedAt = (errand?.Subject, errand?.Place);
 
         float Seek(Errand candidate)
         {
@@ -139,17 +170,28 @@ internal sealed class BattlePilot
         ways.Seek(middle, at => MathF.Max(0, MathF.Abs(at.X - middle.X) - 3));
     }
 
+    /// <summary>
+    /// Fires at the auto-aim's choice. One who sees only the screen fires while a foe that it has taken in is on it, and
+    /// throws or uses its skill only at a target that it has taken in.
+    /// </summary>
     private void Fight(float toward)
     {
         var isFacing = toward * (int)hero.curDirection > 0;
         var distance = MathF.Abs(toward);
         var isBigFight = errand is { Subject: BossAIData }
-            || LevelManager.Instance.enemies.Count(enemy => enemy.distance < 6) >= 2;
-        var isAimed = hero.target != null && isFacing && hero.m_ColliderButtom;
+            || LevelManager.Instance.enemies.Count(enemy => enemy.distance < 6 && Notices(enemy)) >= 2;
+        var isTargetSeen = hero.target is { } target && Notices(target);
+        var isAimed = isTargetSeen && isFacing && hero.m_ColliderButtom;
         var isLinedUp = isFacing && distance < 8 && errand is { Kind: Errand.Kinds.ShootLevel };
-        Hands.Current.SetKey(Key.J, hero.target != null || isLinedUp);
+        var isFoeInSight = isTargetSeen || sight.IsHuman && LevelManager.Instance.enemies.Exists(Notices);
+        Hands.Current.SetKey(Key.J, isFoeInSight || isLinedUp);
         var isGrenadeRange = isStuck && isFacing ? distance < 9 : isAimed && distance is > 3 and < 7;
         Hands.Current.SetKey(Key.L, isGrenadeRange && !hero.grenadeBlock && ticks % 2 == 0);
         Hands.Current.SetKey(Key.I, isAimed && !hero.skillBlock && isBigFight && distance < 5 && ticks % 2 == 1);
     }
+
+    /// <summary>A foe's middle has been on screen long enough to be taken in, and is on it now.</summary>
+    private bool Notices(SceneObject middle) => !sight.IsHuman || middle.Exists() && sight.Notices(middle);
+
+    private bool Notices(EnemyAIData enemy) => !sight.IsHuman || !enemy.isDead && enemy.Owner.IsActive && Notices(enemy.center);
 }

@@ -73,7 +73,7 @@ public sealed class MapPlay : IDisposable
         {
             AnswerPanels();
             if (LevelManager.gameIsBegin && PlayerController.curPlayer.Exists())
-                (pilot ??= new BattlePilot(Sight) { Trace = Trace }).Tick();
+                (pilot ??= new BattlePilot(Sight) { Trace = Trace, Since = openedAt }).Tick();
             // The jump lesson holds the weapons back until its key is tried.
             if (GameGuideManager.isGuiding && GameGuideManager.instance != null)
                 Hands.Current.SetKey(Key.K, Clock.Frame % 30 == 0);
@@ -131,7 +131,7 @@ public sealed class MapPlay : IDisposable
             NoteDeath(autopsy.LastHit);
         if (Clock.Frame % 30 == 0 && PlayerController.curPlayer is { Data: { } data } hero)
             Trace?.Invoke(
-                $"{Clock.UnscaledTime - openedAt,6:0.0} {level.GameState} {hero.Owner.Position.XY():0.0} hp {data.Hp} {pilot}");
+                $"{Clock.UnscaledTime - openedAt,7:0.00} {level.GameState} {hero.Owner.Position.XY():0.0} hp {data.Hp} {pilot}");
     }
 
     private void NoteDeath((string Cause, int SeenAt) hit)

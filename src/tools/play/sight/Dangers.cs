@@ -43,8 +43,7 @@ internal sealed class Dangers(Sight sight)
     {
         if (Vector3.Distance(Vector3.Clamp(hero, bounds.Min, bounds.Max), hero) > SightRange || !sight.Shows(Area.Of(bounds)))
             return;
-        if (sight.IsHuman)
-            sight.FirstSeen(source is Component part ? part.Owner : source);
+        sight.Glimpse(source is Component part ? part.Owner : source, Area.Of(bounds));
         var track = new Track(bounds.Center, Vector3.Zero, Clock.Frame, Clock.Frame);
         var fall = 0f;
         if (previous.TryGetValue(source, out var last))

@@ -20,12 +20,17 @@ internal sealed record Errand(Errand.Kinds Kind, Component Subject, Area Place, 
 
         /// <summary>The auto-aim ignores it: stand level with it.</summary>
         ShootLevel,
+
+        /// <summary>Go toward it to see more of the map: no place is the end of it.</summary>
+        Explore,
     }
 
     /// <summary>How good a place to stand is for this errand: 0 is best, and null is useless.</summary>
     public float? Fitness(Vector2 feet, Footholds footholds, float range)
     {
         var muzzle = feet + Vector2.UnitY * MuzzleHeight;
+        if (Kind == Kinds.Explore)
+            return null;
         if (Kind == Kinds.Reach)
         {
             // Standing level with a pickup is far better than standing under it.

@@ -2,18 +2,21 @@ namespace Tessik.Tools;
 
 /// <summary>
 /// Decides what matters most: the boss, foes nearby, a core, a pickup, or the way out. Only what the pilot sees counts,
-/// but a core once seen is remembered, and the way out is the way the level leads.
+/// but a core or the way out, once seen, is remembered where it was. One who sees only the screen and has not yet seen
+/// the way out heads for the edge of the view where a map goes on: right, or up a shaft.
 /// </summary>
 internal sealed class Errands(PlayerController hero, Sight sight)
 {
     private const float Patience = 7;
     private const float IgnoredFor = 25;
 
+    /// <summary>How far inside the edge of the view the pilot aims when it looks for the way on.</summary>
+    private const float EdgeInset = 0.5f;
+
     private readonly List<Core> cores = Scenes.FindComponents<Core>();
     private readonly List<SceneCollectableObject> pickups = Scenes.FindComponents<SceneCollectableObject>();
     private readonly Dictionary<Component, float> ignoredUntil = [];
     private readonly Dictionary<Component, (int Hp, float Seconds)> wasted = [];
-    private readonly HashSet<Core> seenCores = [];
     private Errand? current;
     private float lastChoice;
 
@@ -26,7 +29,7 @@ internal sealed class Errands(PlayerController hero, Sight sight)
             .Where(errand => errand.IsNeeded || ignoredUntil.GetValueOrDefault(errand.Subject) <= Clock.Time)
             .OrderBy(Urgency);
         // Behind a shut gate the way out leads nowhere; one who cannot see the foe that holds it goes looking instead.
-        var exit = sight.IsHuman && IsLockedIn() ? [] : Exit();
+        var exit = sight.IsHuman && IsLockedIn() ? [] : sight.IsHuman ? [SeenExit() ?? WayOn()] : Exit();
         return [.. Boss(), .. nearest, .. exit, .. Cores(within: float.MaxValue).OrderBy(Urgency)];
     }
 
@@ -42,20 +45,56 @@ internal sealed class Errands(PlayerController hero, Sight sight)
             ignoredUntil[errand.Subject] = Clock.Time + IgnoredFor;
     }
 
-    private static Area Spot(SceneObject at) => new Area().Grown(0.3f).Moved(at.Position.XY());
+    private static Area Spot(SceneObject at) => Spot(at.Position.XY());
+
+    private static Area Spot(Vector2 at) => new Area().Grown(0.3f).Moved(at);
+
+    /// <summary>The point of a place that must be on screen for it to count as seen.</summary>
+    private static Area Middle(Area place) => new Area().Moved(place.Center);
 
     private IEnumerable<Errand> Boss()
     {
-        if (Level.boss is { isDead: false } boss && boss.Exists() && sight.Notices(boss.Owner))
-            yield return new Errand(
-                Errand.Kinds.Shoot, boss, Spot(boss.Require<BossAIBase>().canBeAttackedPositions[^1]), true, boss.Data.Hp);
+        if (Level.boss is not { isDead: false } boss || !boss.Exists())
+            yield break;
+        var place = Spot(boss.Require<BossAIBase>().canBeAttackedPositions[^1]);
+        if (sight.Notices(boss.Owner, Middle(place)))
+            yield return new Errand(Errand.Kinds.Shoot, boss, place, true, boss.Data.Hp);
+    }
+
+    private static Component? ExitVolume(out Area place)
+    {
+        Component? exit = Level.sceneManager.bossSpawnTrigger ?? (Component?)Level.sceneManager.escape;
+        var isOpen = exit.Exists() && exit.Owner.GetInChildren<Collider>() is { Enabled: true };
+        place = isOpen ? Area.Of(exit!.Owner.GetInChildren<Collider>()!.Bounds) : default;
+        return isOpen ? exit : null;
     }
 
     private static IEnumerable<Errand> Exit()
     {
-        Component? exit = Level.sceneManager.bossSpawnTrigger ?? (Component?)Level.sceneManager.escape;
-        if (exit.Exists() && exit.Owner.GetInChildren<Collider>() is { Enabled: true } volume)
-            yield return new Errand(Errand.Kinds.Reach, exit, Area.Of(volume.Bounds), true);
+        if (ExitVolume(out var place) is { } exit)
+            yield return new Errand(Errand.Kinds.Reach, exit, place, true);
+    }
+
+    /// <summary>The way out, which stays where it is, once its middle has been on screen long enough to be taken in.</summary>
+    private Errand? SeenExit()
+    {
+        if (ExitVolume(out var place) is not { } exit)
+            return null;
+        sight.Notices(exit.Owner, Middle(place));
+        return sight.Recall(exit.Owner) != null ? new Errand(Errand.Kinds.Reach, exit, place, true) : null;
+    }
+
+    /// <summary>
+    /// The edge of the view where the map goes on. Its progress is how far the views have reached that way, so that
+    /// one who keeps finding more of the map is not restless.
+    /// </summary>
+    private Errand WayOn()
+    {
+        var view = sight.View;
+        var (edge, reached) = Level.IsVertical
+            ? (new Vector2(view.Center.X, view.Top - EdgeInset), sight.Explored.Top)
+            : (new Vector2(view.Right - EdgeInset, view.Center.Y), sight.Explored.Right);
+        return new Errand(Errand.Kinds.Explore, hero, Spot(edge), true, (int)reached);
     }
 
     private bool MustDie(EnemyAIData enemy) => sight.IsHuman ? IsLockedIn() : MustDieByList(enemy);
@@ -79,13 +118,16 @@ internal sealed class Errands(PlayerController hero, Sight sight)
     {
         foreach (var enemy in Level.enemies.Where(enemy => !enemy.isDead && enemy.Owner.IsActive))
         {
-            if (!sight.Notices(enemy.Owner, Spot(enemy.center)))
+            if (!sight.Notices(enemy.Owner, Middle(Spot(enemy.center))))
                 continue;
             if (MustDie(enemy) is var isNeeded && (isNeeded || IsNear(enemy.Owner)))
                 yield return new Errand(Errand.Kinds.Shoot, enemy, Spot(enemy.center), isNeeded, enemy.Data.Hp);
         }
-        foreach (var turret in Level.turrets.Where(turret => !turret.isDestroyed && IsNear(turret.Owner) && sight.Notices(turret.Owner)))
-            yield return new Errand(Errand.Kinds.Shoot, turret, Spot(turret.center), false, turret.data.hp);
+        foreach (var turret in Level.turrets.Where(turret => !turret.isDestroyed && IsNear(turret.Owner)))
+        {
+            if (sight.Notices(turret.Owner, Middle(Spot(turret.center))))
+                yield return new Errand(Errand.Kinds.Shoot, turret, Spot(turret.center), false, turret.data.hp);
+        }
     }
 
     private IEnumerable<Errand> Cores(float within) =>
@@ -97,13 +139,13 @@ internal sealed class Errands(PlayerController hero, Sight sight)
     /// <summary>A core stays where it is, so one that has been seen is remembered.</summary>
     private bool IsKnown(Core core)
     {
-        if (sight.Notices(core.Owner, Area.Of(core.Owner.GetInChildren<Collider>()!.Bounds)))
-            seenCores.Add(core);
-        return seenCores.Contains(core) || !sight.IsHuman;
+        sight.Notices(core.Owner, Middle(Area.Of(core.Owner.GetInChildren<Collider>()!.Bounds)));
+        return !sight.IsHuman || sight.Recall(core.Owner) != null;
     }
 
     private IEnumerable<Errand> Pickups() =>
         from pickup in pickups
-        where pickup.Exists() && IsNear(pickup.Owner, 6, 4.5f) && sight.Notices(pickup.Owner)
+        where pickup.Exists() && IsNear(pickup.Owner, 6, 4.5f)
+            && sight.Notices(pickup.Owner, Middle(Area.Of(pickup.Require<Collider>().Bounds)))
         select new Errand(Errand.Kinds.Reach, pickup, Area.Of(pickup.Require<Collider>().Bounds), false);
 }
