@@ -1,24 +1,37 @@
 namespace Tessik.Tools;
 
-/// <summary>Learns a lift's round trip by watching it, as a player does; one who sees only the screen, while it is on it.</summary>
-internal sealed class LiftWatch(Lift lift, Sight sight)
+/// <summary>
+/// Learns a lift's round trip by watching it, as a player does. One who sees only the screen learns how long the trip
+/// takes by seeing the lift come back past where it was first seen moving, going the same way, and knows only the
+/// places where it has been on screen.
+/// </summary>
+internal sealed class LiftWatch
 {
-    /// <summary>The share of the round trip that must have been on screen before the lift is trusted.</summary>
-    private const float Enough = 0.75f;
+    /// <summary>A round trip is never shorter than this; a lift that has barely moved has not come back.</summary>
+    private const int ShortestTrip = 30;
 
-    private readonly Vector2?[] seen =
-        new Vector2?[(int)MathF.Round(2 * lift.platform.Require<PathTween>().Duration * Clock.TicksPerSecond)];
+    /// <summary>Slower than this, in units a second, a lift is turning round, and no moment to time a trip by.</summary>
+    private const float TimingSpeed = 0.2f;
+
+    private readonly Lift lift;
+    private readonly Sight sight;
+    private readonly List<(int Frame, Vector2 Place)> sightings = [];
+    private Vector2?[] seen = [];
+    private (int Frame, Vector2 Place, Vector2 Velocity)? timedFrom;
     private Vector2 position;
-    private int phase;
-    private int? firstSeen;
+    private int phase, now;
+
+    public LiftWatch(Lift lift, Sight sight)
+    {
+        (this.lift, this.sight) = (lift, sight);
+        if (!sight.IsHuman)
+            seen = new Vector2?[(int)MathF.Round(2 * lift.platform.Require<PathTween>().Duration * Clock.TicksPerSecond)];
+    }
 
     public Collider Deck => lift.curCollider;
 
-    /// <summary>
-    /// A pilot that sees only the screen rides a lift once it has watched most of a round trip, or seen it go and come back.
-    /// </summary>
-    public bool IsLearnt => !sight.IsHuman || seen.Count(place => place != null) >= Enough * seen.Length
-        || firstSeen is { } first && Clock.Frame - first >= seen.Length;
+    /// <summary>A pilot that sees only the screen rides a lift once it has seen it make one round trip.</summary>
+    public bool IsLearnt => seen.Length > 0;
 
     /// <summary>Offsets from the present place to points all along the rail, or to the places where it has been seen.</summary>
     public IEnumerable<Vector2> Stops => !sight.IsHuman ? RailStops() : IsLearnt ? SeenStops() : [];
@@ -33,19 +46,28 @@ internal sealed class LiftWatch(Lift lift, Sight sight)
             .Select(step => Vector3.Lerp(leg.First, leg.Second, (float)step / steps).XY() - position);
     });
 
+    /// <summary>Call every tick.</summary>
     public void Watch()
     {
-        phase = (int)MathF.Round(Clock.Time * Clock.TicksPerSecond);
-        position = lift.platform.Position.XY();
+        if (!sight.IsHuman || sight.Shows(Area.Of(Deck.Bounds)))
+            position = lift.platform.Position.XY();
+        // The lift keeps the game's time, which slows down with it.
+        now = (int)MathF.Round(Clock.Time * Clock.TicksPerSecond);
+        if (IsLearnt)
+            phase = now % seen.Length;
         if (!sight.Shows(Area.Of(Deck.Bounds)))
             return;
-        seen[phase % seen.Length] = position;
-        firstSeen ??= Clock.Frame;
+        if (IsLearnt)
+            seen[phase] = position;
+        else
+            TimeTrip();
     }
 
     /// <summary>Where the lift will be, as far as it has been seen: at an unseen moment, where it was last seen before.</summary>
     public Vector2 Travel(int ticks)
     {
+        if (!IsLearnt)
+            return Vector2.Zero;
         var lookBack = sight.IsHuman ? seen.Length : 1;
         for (var back = 0; back < lookBack; back++)
         {
@@ -53,5 +75,33 @@ internal sealed class LiftWatch(Lift lift, Sight sight)
                 return place - position;
         }
         return Vector2.Zero;
+    }
+
+    private void TimeTrip()
+    {
+        var last = sightings.Count > 0 ? sightings[^1] : default;
+        sightings.Add((now, position));
+        if (last.Frame != now - 1)
+            return;
+        var velocity = (position - last.Place) * Clock.TicksPerSecond;
+        if (velocity.Length() < TimingSpeed)
+            return;
+        if (timedFrom is not var (from, place, wasGoing))
+        {
+            timedFrom = (now, position, velocity);
+            return;
+        }
+        var isBack = Vector2.Distance(position, place) <= wasGoing.Length() * Clock.Step + 0.002f
+            && Vector2.Dot(velocity, wasGoing) > 0;
+        if (now - from >= ShortestTrip && isBack)
+            Learn(now - from);
+    }
+
+    private void Learn(int trip)
+    {
+        seen = new Vector2?[trip];
+        foreach (var (frame, place) in sightings)
+            seen[frame % trip] = place;
+        sightings.Clear();
     }
 }

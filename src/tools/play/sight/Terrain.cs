@@ -1,10 +1,15 @@
 namespace Tessik.Tools;
 
-/// <summary>Everything in the level that holds or stops the hero, or as much of it as has been on screen.</summary>
+/// <summary>
+/// Everything in the level that holds or stops the hero, or as much of it as has been on screen. One who sees only the
+/// screen keeps what has left it as it was when last seen there.
+/// </summary>
 internal sealed class Terrain(Sight sight)
 {
     private readonly Dictionary<Collider, Slab> known = [];
     private readonly HashSet<Collider> seen = [];
+    private readonly Dictionary<Collider, bool> heldWhenSeen = [];
+    private readonly SinkWatch sinking = new(sight);
     private readonly List<LiftWatch> lifts = [.. Scenes.FindComponents<Lift>().Select(lift => new LiftWatch(lift, sight))];
     private readonly List<BrickWatch> brickRows =
         [.. Scenes.FindComponents<DisappearedBrickQueue>().Select(row => new BrickWatch(row, sight))];
@@ -22,6 +27,8 @@ internal sealed class Terrain(Sight sight)
     {
         lifts.ForEach(lift => lift.Watch());
         brickRows.ForEach(row => row.Watch());
+        if (sight.IsHuman)
+            sinking.Watch();
     }
 
     public void Survey(List<Collider> colliders, PlayerController hero)
@@ -29,16 +36,25 @@ internal sealed class Terrain(Sight sight)
         Slabs.Clear();
         Pits.Clear();
         var shape = 0;
-        foreach (var collider in colliders.Union(brickRows.SelectMany(row => row.Bricks)))
+        var bricks = brickRows.SelectMany(row => row.Bricks).ToHashSet();
+        var present = colliders.Union(bricks).ToHashSet();
+        var remembered = sight.IsHuman
+            ? heldWhenSeen.Where(held => held.Value && !present.Contains(held.Key)).Select(held => held.Key)
+            : [];
+        foreach (var collider in present.Concat(remembered.ToList()))
         {
             if (!HasBeenSeen(collider))
                 continue;
             if (collider.Get<DeadTrigger>() != null)
                 Pits.Add(Area.Of(collider.Bounds));
-            if (!Holds(collider, hero))
+            var isInView = IsInView(collider);
+            if (isInView)
+                heldWhenSeen[collider] = present.Contains(collider) && Holds(collider, hero);
+            if (!heldWhenSeen.GetValueOrDefault(collider))
                 continue;
             var slab = known.GetValueOrDefault(collider) ?? (known[collider] = Recognise(collider));
-            Update(slab);
+            if (isInView)
+                Update(slab);
             Slabs.Add(slab);
             if (slab is { IsLasting: true, Lift: null })
                 shape = shape * 31 + (int)slab.Area.Left * 1009 + (int)slab.Area.Top;
@@ -47,16 +63,19 @@ internal sealed class Terrain(Sight sight)
         Shape = shape + lifts.Count(lift => lift.IsLearnt);
     }
 
-    /// <summary>A gap is seen from above, whatever its depth.</summary>
+    /// <summary>A gap's deadly bottom counts only once it has been on screen: until then no ground is known below.</summary>
     private bool HasBeenSeen(Collider collider)
     {
         if (!sight.IsHuman || seen.Contains(collider))
             return true;
-        var area = Area.Of(collider.Bounds);
-        if (sight.Shows(collider.Get<DeadTrigger>() != null ? area with { Bottom = -1e6f, Top = 1e6f } : area))
+        if (sight.Shows(Area.Of(collider.Bounds)))
             seen.Add(collider);
         return seen.Contains(collider);
     }
+
+    /// <summary>Where something once seen is now; one who sees only the screen looks where it was when last seen.</summary>
+    private bool IsInView(Collider collider) =>
+        !sight.IsHuman || sight.Shows(known.TryGetValue(collider, out var slab) ? slab.Area : Area.Of(collider.Bounds));
 
     private bool Holds(Collider collider, PlayerController hero) =>
         !collider.IsTrigger
@@ -83,7 +102,9 @@ internal sealed class Terrain(Sight sight)
         if (owner.GetInParent<SinkableBrick>() is { } brick)
         {
             var left = brick.touchStartTime + brick.touchToSinkTime - Clock.Time;
-            slab.Presence = (0, brick.touchStartTime == 0 ? int.MaxValue : (int)(left * Clock.TicksPerSecond));
+            slab.Presence = sight.IsHuman
+                ? sinking.PresenceOf(brick)
+                : (0, brick.touchStartTime == 0 ? int.MaxValue : (int)(left * Clock.TicksPerSecond));
             // A sunk brick comes back where it was.
             if (brick.isSinked)
                 return;
