@@ -20,14 +20,20 @@ public static class PlayVerb
     private static readonly Option<bool> Idle = new("--idle") { Description = "Press nothing." };
     private static readonly Option<bool> Human = new("--human")
     {
-        Description = "Hold the pilot to a person's limits. It sees only what the camera shows and has seen: no timers, "
-            + "rails or lists that the picture does not show. It answers anything new 0.25 s after it first appears, its "
+        Description = "Hold the pilot to a person's limits. It sees only what the camera shows and has seen, and recalls "
+            + "what has left the screen as it last was: no timers, rails or lists that the picture does not show. Until it "
+            + "has seen the way out it heads right, or up a shaft. It answers anything new 0.25 s after it first appears, its "
             + "keys land up to 0.06 s late, and it plans no further ahead than 0.8 s for shots and 2.8 s for its own "
             + "moves, over ground that has been on screen. It takes the free revive, and killed_by names what ended each "
             + "life: \"enemy N\" for a kind, \"boss\", a turret or hazard by name, or \"fall\".",
     };
     private static readonly Option<bool> Trace =
-        new("--trace") { Description = "Print where the hero is and what the pilot wants." };
+        new("--trace")
+        {
+            Description = "Print where the hero is and what the pilot wants. A human pilot also says what it notices and "
+                + "where it aims, with the moment that each target was first seen and what the camera shows; "
+                + "scripts/check-trace reads that.",
+        };
 
     public static Command Create()
     {
