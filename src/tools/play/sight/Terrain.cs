@@ -47,7 +47,7 @@ internal sealed class Terrain(Sight sight)
                 continue;
             if (collider.Get<DeadTrigger>() != null)
                 Pits.Add(Area.Of(collider.Bounds));
-            var isInView = IsInView(collider);
+            var isInView = IsInView(collider, present.Contains(collider));
             if (isInView)
                 heldWhenSeen[collider] = present.Contains(collider) && Holds(collider, hero);
             if (!heldWhenSeen.GetValueOrDefault(collider))
@@ -73,9 +73,9 @@ internal sealed class Terrain(Sight sight)
         return seen.Contains(collider);
     }
 
-    /// <summary>Where something once seen is now; one who sees only the screen looks where it was when last seen.</summary>
-    private bool IsInView(Collider collider) =>
-        !sight.IsHuman || sight.Shows(known.TryGetValue(collider, out var slab) ? slab.Area : Area.Of(collider.Bounds));
+    /// <summary>Whether the thing, or the place where it was last seen once it is gone, is on screen.</summary>
+    private bool IsInView(Collider collider, bool isPresent) => !sight.IsHuman
+        || sight.Shows(!isPresent && known.TryGetValue(collider, out var slab) ? slab.Area : Area.Of(collider.Bounds));
 
     private bool Holds(Collider collider, PlayerController hero) =>
         !collider.IsTrigger
