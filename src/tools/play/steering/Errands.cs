@@ -99,10 +99,17 @@ internal sealed class Errands(PlayerController hero, Sight sight)
 
     private bool MustDie(EnemyAIData enemy) => sight.IsHuman ? IsLockedIn() : MustDieByList(enemy);
 
-    /// <summary>What a player sees: a shut gate ahead, or a ride that goes on until its foes are dead.</summary>
-    private static bool IsLockedIn() =>
+    /// <summary>
+    /// What a player sees: a ride that goes on until its foes are dead, or a shut gate ahead once it has been on screen.
+    /// A gate that opens shows the HUD's "go" arrow, so its opening is known wherever it is.
+    /// </summary>
+    private bool IsLockedIn() =>
         Level.forceMovingBattlerTrigger != null
-        || Level.sceneManager is { } anchors && anchors.rightBound != anchors.rightAirWall && anchors.rightBound.IsActive;
+        || Level.sceneManager is { } anchors && anchors.rightBound != anchors.rightAirWall && anchors.rightBound.IsActive
+        && (sight.Notices(anchors.rightBound, Gate(anchors.rightBound)) || sight.Recall(anchors.rightBound) != null);
+
+    /// <summary>A gate stands as high as the screen.</summary>
+    private static Area Gate(SceneObject wall) => new(wall.Position.X, -1e6f, wall.Position.X, 1e6f);
 
     private static bool MustDieByList(EnemyAIData enemy) =>
         Level.forceBattleTriggers.ElementAtOrDefault(Level.forceBattleTriggerIndex)?.enemies.Contains(enemy.Owner) == true
