@@ -17,12 +17,20 @@ internal sealed class SinkWatch(Sight sight)
         {
             if (brick.Owner.GetInChildren<Collider>() is not { } body || !sight.Shows(Area.Of(body.Bounds)))
                 continue;
-            if (brick.isSinked && reddenedAt.Remove(brick, out var since))
-                holdsRed = Math.Min(holdsRed ?? int.MaxValue, Clock.Frame - since);
+            // A falling brick stays red until it is back, so only its first frame of falling tells anything.
+            if (brick.isSinked)
+            {
+                if (reddenedAt.Remove(brick, out var since))
+                    holdsRed = Math.Min(holdsRed ?? int.MaxValue, Clock.Frame - since);
+            }
             else if (brick.isColorChanged)
+            {
                 reddenedAt.TryAdd(brick, Clock.Frame);
+            }
             else
+            {
                 reddenedAt.Remove(brick);
+            }
         }
     }
 

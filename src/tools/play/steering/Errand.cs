@@ -3,7 +3,8 @@ namespace Tessik.Tools;
 /// <summary>What the pilot is after just now.</summary>
 /// <param name="Subject">Whose hit points, or whose going, shows progress.</param>
 /// <param name="IsNeeded">The level cannot be won without it, so it is never given up.</param>
-internal sealed record Errand(Errand.Kinds Kind, Component Subject, Area Place, bool IsNeeded, int Hp = 0)
+/// <param name="Way">For an errand that explores, the way that the map goes on.</param>
+internal sealed record Errand(Errand.Kinds Kind, Component Subject, Area Place, bool IsNeeded, int Hp = 0, Vector2 Way = default)
 {
     private const float MuzzleHeight = 1.2f;
 
@@ -25,12 +26,23 @@ internal sealed record Errand(Errand.Kinds Kind, Component Subject, Area Place, 
         Explore,
     }
 
+    /// <summary>
+    /// How far short of the edge that it explores toward a place is. Beyond the edge is as good as at it, so that ground
+    /// seen further on before is better than ground just short of the edge; across the way counts a quarter.
+    /// </summary>
+    private float Shortfall(Vector2 feet)
+    {
+        var away = Place.Center - feet;
+        var along = Vector2.Dot(away, Way);
+        return MathF.Max(0, along) + 0.25f * (away - along * Way).Length();
+    }
+
     /// <summary>How good a place to stand is for this errand: 0 is best, and null is useless.</summary>
     public float? Fitness(Vector2 feet, Footholds footholds, float range)
     {
         var muzzle = feet + Vector2.UnitY * MuzzleHeight;
         if (Kind == Kinds.Explore)
-            return null;
+            return Footholds.CutOff + 4 * Shortfall(feet);
         if (Kind == Kinds.Reach)
         {
             // Standing level with a pickup is far better than standing under it.

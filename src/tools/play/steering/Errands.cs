@@ -91,10 +91,10 @@ internal sealed class Errands(PlayerController hero, Sight sight)
     private Errand WayOn()
     {
         var view = sight.View;
-        var (edge, reached) = Level.IsVertical
-            ? (new Vector2(view.Center.X, view.Top - EdgeInset), sight.Explored.Top)
-            : (new Vector2(view.Right - EdgeInset, view.Center.Y), sight.Explored.Right);
-        return new Errand(Errand.Kinds.Explore, hero, Spot(edge), true, (int)reached);
+        var (edge, reached, way) = Level.IsVertical
+            ? (new Vector2(view.Center.X, view.Top - EdgeInset), sight.Explored.Top, Vector2.UnitY)
+            : (new Vector2(view.Right - EdgeInset, view.Center.Y), sight.Explored.Right, Vector2.UnitX);
+        return new Errand(Errand.Kinds.Explore, hero, Spot(edge), true, (int)reached, way);
     }
 
     private bool MustDie(EnemyAIData enemy) => sight.IsHuman ? IsLockedIn() : MustDieByList(enemy);
