@@ -73,8 +73,11 @@ internal sealed class Terrain(Sight sight)
         return seen.Contains(collider);
     }
 
-    /// <summary>Whether the thing, or the place where it was last seen once it is gone, is on screen.</summary>
-    private bool IsInView(Collider collider, bool isPresent) => !sight.IsHuman
+    /// <summary>
+    /// Whether the thing, or the place where it was last seen once it is gone, is on screen. The trailing wall keeps to the
+    /// edge of the picture, which is always in sight.
+    /// </summary>
+    private bool IsInView(Collider collider, bool isPresent) => !sight.IsHuman || collider.Get<FollowingWall>() != null
         || sight.Shows(!isPresent && known.TryGetValue(collider, out var slab) ? slab.Area : Area.Of(collider.Bounds));
 
     private bool Holds(Collider collider, PlayerController hero) =>

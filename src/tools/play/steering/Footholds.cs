@@ -55,7 +55,7 @@ internal sealed class Footholds
         var scale = stretch ?? Vector2.One;
         foreach (var point in points)
         {
-            point.Cost = fitness(point.Feet) ?? CutOff + 4 * ((point.Feet - toward) * scale).Length() + point.Weariness;
+            point.Cost = (fitness(point.Feet) ?? CutOff + 4 * ((point.Feet - toward) * scale).Length()) + point.Weariness;
             open.Enqueue(point, point.Cost);
         }
         LowestCost = open.TryPeek(out _, out var lowest) ? lowest : 0;
