@@ -19,6 +19,9 @@ internal sealed class Terrain(Sight sight)
 
     public List<Area> Pits { get; } = [];
 
+    /// <summary>Whether every pit is in <see cref="Pits"/>, or only those whose deadly bottom has been on screen.</summary>
+    public bool KnowsEveryPit => !sight.IsHuman;
+
     /// <summary>Changes when the lasting ground does: a wall opens, an arena closes.</summary>
     public int Shape { get; private set; }
 
@@ -53,6 +56,10 @@ internal sealed class Terrain(Sight sight)
             if (!heldWhenSeen.GetValueOrDefault(collider))
                 continue;
             var slab = known.GetValueOrDefault(collider) ?? (known[collider] = Recognise(collider));
+            // What moves of itself, a body or the trailing wall, is known only while it is on screen, and a lift that has
+            // not been watched for a whole trip is no floor to count on.
+            if (!isInView && !slab.IsLasting || slab.Lift is { IsLearnt: false })
+                continue;
             if (isInView)
                 Update(slab);
             Slabs.Add(slab);

@@ -34,8 +34,10 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
         var pits = terrain.Pits.FindAll(surroundings.Overlaps);
         var ground = motor.onGround ? rehearsal.GroundAt(feet) : null;
         var velocity = body.Velocity.XY() - (ground?.Lift?.Travel(1) ?? default) * Clock.TicksPerSecond;
-        // A turn is a step that was not rehearsed, which over a pit can cost the landing.
-        mayTurn = ground != null || !pits.Exists(pit => feet.X > pit.Left - 2 && feet.X < pit.Right + 2);
+        // A turn is a step that was not rehearsed, which over a pit can cost the landing. One who sees only the screen
+        // takes any gap whose floor it has not seen for a pit.
+        mayTurn = ground != null || !pits.Exists(pit => feet.X > pit.Left - 2 && feet.X < pit.Right + 2)
+            && (terrain.KnowsEveryPit || new[] { -2f, 0, 2 }.All(across => HasFloorUnder(feet + Vector2.UnitX * across)));
         Foresee(feet);
 
         var (lowest, remaining) = Rate(move);
@@ -73,6 +75,9 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
         Hands.Current.SetKey(Key.K, move.Jump == 0 || move.SecondJump == 0);
         move = move.After(1);
     }
+
+    private bool HasFloorUnder(Vector2 feet) => rehearsal.Slabs.Exists(slab => slab is { IsLasting: true, Lift: null }
+        && slab.Area.Left <= feet.X && slab.Area.Right >= feet.X && slab.Area.Top <= feet.Y + 0.5f);
 
     public void Stop() => move = default(Move) with { Jump = Move.Never, SecondJump = Move.Never };
 
