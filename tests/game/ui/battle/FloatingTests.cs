@@ -52,28 +52,46 @@ public sealed class FloatingTests : EngineTest
     }
 
     [Fact]
-    public void ABurstOfNumbersOnOneTargetLeavesEachOnItsOwnLineOrApart()
+    public void NumbersOnAWalkingHeroAndAFoeBesideHimNeverTouchAtAnySizeOfTheirPop()
     {
         var pool = new SceneObject("Labels").Add<Pool>();
-        pool.Add(Assets.Require<Template>("New/InGameUI/DamageLabel"), 12);
-        var target = new SceneObject("Target") { Position = new Vector3(3, 1, 0) };
+        pool.Add(Assets.Require<Template>("New/InGameUI/DamageLabel"), 24);
+        var hero = new SceneObject("Hero") { Position = new Vector3(3, 1, 0) };
+        var foe = new SceneObject("Foe") { Position = new Vector3(3.9f, 1, 0) };
         List<MeshText> labels = [];
         for (var i = 0; i < 12; i++)
         {
-            var label = pool.Spawn("DamageLabel").Require<MeshText>();
-            label.BuildDamageLabel(100 + i * 37, FONT_TYPE_ENUM.font_type_playerNormalDamageNumber, target);
-            labels.Add(label);
-            Tick(3);
+            // Two hits in one tick pop up together; the hero walks on meanwhile.
+            foreach (var target in (SceneObject[])[hero, foe])
+            {
+                var label = pool.Spawn("DamageLabel").Require<MeshText>();
+                label.BuildDamageLabel(300 + i * 37, i % 2 == 0 ? FONT_TYPE_ENUM.font_type_playerTakeDamageNumber
+                    : FONT_TYPE_ENUM.font_type_playerCriticalDamageNumber, target);
+                labels.Add(label);
+            }
+            for (var tick = 0; tick < 5; tick++)
+            {
+                Tick();
+                hero.Position += new Vector3(0.05f, 0, 0);
+                AssertNoneTouch(labels.Where(label => pool.IsSpawned(label.Owner) && label.material.GetColor("_TintColor").A > 0).ToList());
+            }
         }
+    }
 
-        // Two numbers on one line read as one when less than a digit's width apart.
-        const float Digit = 0.25f, Line = 0.46f;
-        foreach (var (a, b) in labels.SelectMany((a, i) => labels.Skip(i + 1).Select(b => (a, b))))
+    // What the player sees: the glyphs' quads as they stand this tick, grown by half the least gap that keeps two apart.
+    private static void AssertNoneTouch(List<MeshText> shown)
+    {
+        const float HalfGap = 0.04f;
+        var boxes = shown.Select(label =>
         {
-            var (left, right) = a.Owner.Position.X < b.Owner.Position.X ? (a, b) : (b, a);
-            var apart = right.Owner.Position.X - (left.Owner.Position.X + left.Text.Length * Digit);
-            Assert.True(MathF.Abs(a.Owner.Position.Y - b.Owner.Position.Y) >= Line || apart >= Digit / 2,
-                $"{a.Text} and {b.Text} run together");
+            var (mesh, world) = (label.meshRenderer.Mesh!.Data, label.meshRenderer.Owner.WorldMatrix);
+            var (a, b) = (Vector3.Transform(mesh.Min, world), Vector3.Transform(mesh.Max, world));
+            return (label.Text, Min: Vector3.Min(a, b) - new Vector3(HalfGap), Max: Vector3.Max(a, b) + new Vector3(HalfGap));
+        }).ToList();
+        foreach (var (a, b) in boxes.SelectMany((a, i) => boxes.Skip(i + 1).Select(b => (a, b))))
+        {
+            Assert.False(a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y,
+                $"{a.Text} and {b.Text} touch at {Clock.Time:0.00} s");
         }
     }
 }

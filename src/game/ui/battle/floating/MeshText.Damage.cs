@@ -19,18 +19,17 @@ public sealed partial class MeshText
     public void BuildDamageLabel(int number, FONT_TYPE_ENUM kind, SceneObject target)
     {
         var scatter = Rng.InsideUnitSphere;
-        var text = (kind == font_type_playerCriticalDamageNumber ? "c" : "") + number.ToString(CultureInfo.InvariantCulture);
-        width = WidthOf(text);
+        (color1, color2) = Gradient(kind);
+        Text = (kind == font_type_playerCriticalDamageNumber ? "c" : "") + number.ToString(CultureInfo.InvariantCulture);
+        MeasureRoom();
         Owner.Position = ClearSpotNear(target.Position + AboveTarget + new Vector3(scatter.X * Widening, scatter.Y, 0));
         if (!Shown.Contains(this))
             Shown.Add(this);
         SetAlpha(FullAlpha);
         material.RenderQueue = FrontQueue;
-        (color1, color2) = Gradient(kind);
         PositionTween.Run(Owner, Owner.Position + Vector3.Up * RiseHeight, RiseSeconds, null);
         Pop();
         StartRoutine(Fade());
-        Text = text;
     }
 
     // Combos and misses keep the colours of the label's last use.
