@@ -19,6 +19,7 @@ internal sealed class DrawList : IMeshSink
 
     /// <summary>Small lit solids for the batch, which all cast shadows.</summary>
     public List<DrawItem> Actors { get; } = [];
+    public List<DrawItem> Foremost { get; } = [];
     public List<DrawItem> Props { get; } = [];
 
     /// <summary>Other solids, nearest first.</summary>
@@ -37,7 +38,7 @@ internal sealed class DrawList : IMeshSink
     public void Begin(View view, Matrix4x4? sunClip)
     {
         (this.view, lens, toClip, toSunClip) = (view, view.Lens, view.ToClip, sunClip);
-        foreach (var list in (ReadOnlySpan<List<DrawItem>>)[Actors, Props, Large, SeeThrough, StillCasters, MovingCasters])
+        foreach (var list in (ReadOnlySpan<List<DrawItem>>)[Actors, Foremost, Props, Large, SeeThrough, StillCasters, MovingCasters])
             list.Clear();
         casters.Clear();
     }
@@ -67,7 +68,7 @@ internal sealed class DrawList : IMeshSink
             new DrawItem(model, material, shader, data, world, DistanceTo(Vector3.Transform((data.Min + data.Max) / 2, world)));
         if (castable && FitsBatch(item))
         {
-            (view.IsActor(model) ? Actors : Props).Add(item);
+            (view.IsForemost(model) ? Foremost : view.IsActor(model) ? Actors : Props).Add(item);
             return;
         }
 

@@ -63,7 +63,7 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
     private void Draw(RenderTarget target, Camera? camera, bool withSky, Color? background)
     {
         list.Sort();
-        small.Fill(list.Actors, list.Props);
+        small.Fill(list.Actors, list.Foremost, list.Props);
         if (view.HasShadows)
             shadows!.Draw(list, small);
 
@@ -141,6 +141,8 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
         program.Set("fill", view.Fill);
         program.Set("pull", view.ActorPull);
         small.DrawActors();
+        program.Set("pull", view.ForemostPull);
+        small.DrawForemost();
         program.Set("fill", Vector4.Zero);
         program.Set("pull", Vector4.Zero);
         small.DrawProps();
@@ -158,7 +160,7 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
         program.Set("emission", item.Emission);
         var isActor = view.IsActor(item.Renderer);
         program.Set("fill", isActor ? view.Fill : Vector4.Zero);
-        program.Set("pull", isActor && shading == Shading.Lit ? view.ActorPull : Vector4.Zero);
+        program.Set("pull", shading == Shading.Lit ? view.PullOf(item.Renderer) : Vector4.Zero);
         program.Set("accent", item.Value(Accent));
         program.Set("clarity", item.Shader == Shader.Alpha || item.Shader.IgnoresDepth ? Vector4.One : item.Value(Clarity));
         program.Set("style", new Vector4(

@@ -105,8 +105,7 @@ internal sealed class ShadowMap
         Gpu.Flush();
         Gpu.ShowSide(back: true);
         program.Set("toClip", View.ForGl(ToClip));
-        small.DrawActors();
-        small.DrawProps();
+        small.DrawAll();
     }
 
     public void EndFrame() => meshes.EndFrame();

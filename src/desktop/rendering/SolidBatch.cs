@@ -7,12 +7,16 @@ internal sealed class SolidBatch
     private static readonly Vector4 Ember = new(1, 0.45f, 0.1f, 0);
 
     private readonly VertexStream stream = new();
-    private int firstProp;
+    private int firstForemost, firstProp;
 
-    public void Fill(List<DrawItem> actors, List<DrawItem> props)
+    /// <summary>Lays out actors, then the foremost actors, then props, so that each group is one range of the stream.</summary>
+    public void Fill(List<DrawItem> actors, List<DrawItem> foremost, List<DrawItem> props)
     {
         stream.Clear();
         foreach (var item in actors)
+            Add(item);
+        firstForemost = stream.IndexCount;
+        foreach (var item in foremost)
             Add(item);
         firstProp = stream.IndexCount;
         foreach (var item in props)
@@ -20,9 +24,14 @@ internal sealed class SolidBatch
         stream.Upload();
     }
 
-    public void DrawActors() => stream.Draw(0, firstProp);
+    public void DrawActors() => stream.Draw(0, firstForemost);
+
+    public void DrawForemost() => stream.Draw(firstForemost, firstProp - firstForemost);
 
     public void DrawProps() => stream.Draw(firstProp, stream.IndexCount - firstProp);
+
+    /// <summary>All of it in one call, for a pass in which the groups are alike.</summary>
+    public void DrawAll() => stream.Draw(0, stream.IndexCount);
 
     private void Add(in DrawItem item)
     {

@@ -9,6 +9,9 @@ internal sealed class View
     // Further than the faces of the ground and the walls stand out in front of the play plane.
     private const float ActorNearness = 2.5f;
 
+    // Further again than the deepest fighter reaches out of the play plane toward the viewer.
+    private const float ForemostLead = 1.5f;
+
     private static readonly Atmosphere StudioAir = new() { Vignette = 0 };
     private static readonly Vector4 StudioSun = new(0.74f, 0.69f, 0.6f, 0);
 
@@ -17,7 +20,7 @@ internal sealed class View
 
     private readonly Vector4[] lampPlaces = new Vector4[MaxLamps], lampColors = new Vector4[MaxLamps];
     private Vector4 sunColor;
-    private LayerMask actors;
+    private LayerMask actors, foremost;
     private Vector2 pixels;
     private float saturation;
     /// <summary>Counted over every view, since the renderers of one picture share their programs.</summary>
@@ -38,9 +41,16 @@ internal sealed class View
 
     public bool IsActor(Renderer renderer) => actors.Contains(renderer.Owner.Layer);
 
+    public bool IsForemost(Renderer renderer) => foremost.Contains(renderer.Owner.Layer) && IsActor(renderer);
+
     /// <summary>How much nearer actors are drawn, and how the lens maps a distance to a depth; none in a parallel view.</summary>
-    public Vector4 ActorPull => Lens.Size is not null || actors == LayerMask.None ? Vector4.Zero
-        : new Vector4(ActorNearness, 2 * Lens.Projection.M33 - 1, 2 * Lens.Projection.M43, 0);
+    public Vector4 ActorPull => Pull(ActorNearness);
+
+    /// <summary>Pulls the foremost actors nearer than the others, so that each is drawn whole over those it overlaps.</summary>
+    public Vector4 ForemostPull => Pull(ActorNearness + ForemostLead);
+
+    public Vector4 PullOf(Renderer renderer) =>
+        IsForemost(renderer) ? ForemostPull : IsActor(renderer) ? ActorPull : Vector4.Zero;
 
     public static Matrix4x4 ForGl(in Matrix4x4 toClip) => toClip * ToGlDepth;
 
@@ -49,7 +59,8 @@ internal sealed class View
     {
         number = ++viewsSet;
         (Lens, ToClip, pixels) = (lens, lens.View * lens.Projection, new Vector2(target.Width, target.Height));
-        (Air, HasShadows, saturation, lamps, sunColor, actors) = (null, false, 1, 0, StudioSun, LayerMask.None);
+        (Air, HasShadows, saturation, lamps, sunColor) = (null, false, 1, 0, StudioSun);
+        (actors, foremost) = (LayerMask.None, LayerMask.None);
         SunDirection = Vector3.Normalize(lens.Right * 0.45f - lens.Up * 0.65f + lens.Forward * 0.62f);
     }
 
@@ -57,7 +68,7 @@ internal sealed class View
     public void Set(Camera camera, RenderTarget target)
     {
         Set(camera.Lens, target);
-        actors = camera.Actors;
+        (actors, foremost) = (camera.Actors, camera.Foremost);
         saturation = camera.Get<ColorGrade>() is { Enabled: true } grade ? Math.Max(0, grade.Saturation) : 1;
         for (var i = 0; i < Atmosphere.All.Count; i++)
         {
@@ -97,6 +108,9 @@ internal sealed class View
         program.Set("lampPlaces", lampPlaces);
         program.Set("lampColors", lampColors);
     }
+
+    private Vector4 Pull(float nearness) => Lens.Size is not null || actors == LayerMask.None ? Vector4.Zero
+        : new Vector4(nearness, 2 * Lens.Projection.M33 - 1, 2 * Lens.Projection.M43, 0);
 
     private void Add(Light light)
     {

@@ -221,5 +221,19 @@ public sealed class PictureTests : EngineTest
         static Snapshot Portrait(string name) => new() { Name = name, Template = Assets.Require<Template>("Posed") };
     }
 
+    [Fact]
+    public void TheHeroIsDrawnWholeOverAFoeThatStandsOutNearerThanHim()
+    {
+        Spawn("{at: [0, 0, -20], Camera: {actors: [Player, Enemy], foremost: [Player], background: black}}");
+        Spawn("{layer: Player, Model: {shapes: [{box: [2, 2, 0.6], color: ff0000}]}}");
+        Spawn("{layer: Enemy, at: [1.5, 0, -0.3], Model: {shapes: [{box: [2, 2, 0.6], color: 0000ff}]}}");
+
+        var picture = darkroom.Photograph();
+        Color Seen(float x) => picture.GetPixel((int)(160 + 90 / (20 * MathF.Tan(MathF.PI / 12)) * x), 90);
+
+        Assert.True(Seen(0.8f) is { R: > 0.5f, B: < 0.2f }, $"{Seen(0.8f)}");
+        Assert.True(Seen(2) is { R: < 0.2f, B: > 0.5f }, $"{Seen(2)}");
+    }
+
     private Color At(int x, int y) => darkroom.Photograph().GetPixel(160 + 10 * x, 90 + 10 * y);
 }

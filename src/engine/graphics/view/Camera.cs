@@ -30,6 +30,9 @@ public sealed class Camera : Component
     /// <summary>The layers that get extra light under a dark sky, so that they stay easy to read.</summary>
     public LayerMask Actors { get; set; }
 
+    /// <summary>Actors on these layers are drawn in front of the other actors that they overlap near the play plane.</summary>
+    public LayerMask Foremost { get; set; }
+
     /// <summary>Cameras draw from the lowest depth to the highest.</summary>
     public float Depth { get; set; }
 
