@@ -32,11 +32,14 @@ public class BulletCtrl : Component
     private IEnumerator<Wait> Launch(float angle, string explosionName)
     {
         yield return Wait.EndOfFrame;
+        var muzzle = Owner.Parent;
         Owner.SetParent(Shots.Pool.Owner);
         Owner.LocalRotation = Quaternion.Identity;
         Owner.LocalScale = Vector3.One;
         Owner.LocalPosition = Owner.LocalPosition.WithZ(0);
-        Shots.Pool.Spawn("Effect_PlayerFire", Owner.Position);
+        var flash = Shots.Pool.Spawn("Effect_PlayerFire", Owner.Position);
+        if (muzzle != null && flash.Get<MuzzleFollower>() is { } follower)
+            follower.Follow(muzzle);
         foreach (var bullet in bullets)
             bullet.Initialize(angle, explosionName);
     }

@@ -24,6 +24,26 @@ public sealed class GunTests : RangeTest
     }
 
     [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.6f)]
+    public void TheFlashOfAShotInTheAirRidesWithTheMuzzleRisingOrFalling(float sinceTakeOff)
+    {
+        OpenRange([6]);
+        Tap(Key.K);
+        Run(sinceTakeOff);
+        Tap(Key.J);
+        var flash = Scenes.Roots.SelectMany(root => root.Descendants())
+            .First(spawned => HeroPool.IsSpawned(spawned) && spawned.Name.StartsWith("Effect_PlayerFire", StringComparison.Ordinal));
+        var beside = flash.Position - Hero.normalShootPos.Position;
+        for (var tick = 0; tick < 6; tick++)
+        {
+            Tick();
+            Assert.True(Vector3.Distance(flash.Position - Hero.normalShootPos.Position, beside) < 0.02f, $"{tick}: {flash.Position}");
+        }
+        Assert.True(MathF.Abs(Hero.Require<Body>().Velocity.Y) > 1);
+    }
+
+    [Theory]
     [InlineData(Rifle, "SpreadTurret3", true, false)]
     [InlineData(Rifle, "Crate", false, false)]
     [InlineData(Shotgun, "Core", true, true)]
