@@ -12,7 +12,10 @@ public static partial class EnemyRules
     private const string Folder = "New/Enemy/";
     private static readonly string[] Markers = ["level/Enemy", "level/Entry", "level/RopeEntry"];
 
-    public static void Check(ContentReport report)
+    public static void Check(ContentReport report) => Check(report, Assets.Library.List("scenes"));
+
+    /// <summary>Every kind, and the markers of these scenes.</summary>
+    public static void Check(ContentReport report, IEnumerable<string> scenes)
     {
         var live = LevelManager.LiveEnemyKinds;
         var liveList = GameSource.Find(LiveListLine(), GameSource.Files).Select(found => found.Place).FirstOrDefault();
@@ -35,7 +38,7 @@ public static partial class EnemyRules
             if (Assets.Load<Template>(path)?.Prototype.GetInChildren<EnemyAIData>() is { } data)
                 CheckBody(report, kind, file, data, pool);
         }
-        foreach (var scene in Assets.Library.List("scenes"))
+        foreach (var scene in scenes)
         {
             foreach (var (_, marker) in SceneUses.Of(scene).Where(use => Markers.Contains(use.Use)))
                 CheckMarker(report, marker, bodies, live);

@@ -18,16 +18,30 @@ public static class MapRules
             row => Atlas.Main.Find($"map{row.id:00}") != null && Atlas.Main.Find($"Chapter{row.id}") != null);
         var talks = new TableCheck<StTalking>(report, row => row.id);
         foreach (var scene in scenes)
-        {
-            var file = new SourcePlace($"scenes/{scene}.yaml", 1);
-            if (MapLaunch.MapOf(scene) is not { } map || !maps.Has(map))
-                report.Fault(file, $"st_map has no row for it; add one with the map's number as its id (docs/maps.md)");
-            var uses = SceneUses.Of(scene).ToList();
-            if (!uses.Any(use => Ends.Contains(use.Use) || use.Use.StartsWith("arenas/", StringComparison.Ordinal)))
-                report.Fault(file, $"the map has no end: {string.Join(", ", Ends)} or an arena (docs/maps.md)");
-            foreach (var (_, talk) in uses.Where(use => use.Use == "level/Talk"))
-                CheckTalk(report, talk, talks);
-        }
+            CheckScene(report, scene, maps, talks);
+    }
+
+    /// <summary>What would spoil that one map, for a pilot about to play it.</summary>
+    public static void CheckMap(ContentReport report, int map)
+    {
+        var maps = new TableCheck<StMap>(report, row => row.id);
+        var scene = MapLaunch.SceneOf(map);
+        if (!maps.Has(map) || Assets.Library.Source.Read($"scenes/{scene}.yaml") == null)
+            report.Fault(new SourcePlace("data/design/st_map", 1), $"map {map} needs its row there and scenes/{scene}.yaml");
+        else
+            CheckScene(report, scene, maps, new TableCheck<StTalking>(report, row => row.id));
+    }
+
+    private static void CheckScene(ContentReport report, string scene, TableCheck<StMap> maps, TableCheck<StTalking> talks)
+    {
+        var file = new SourcePlace($"scenes/{scene}.yaml", 1);
+        if (MapLaunch.MapOf(scene) is not { } map || !maps.Has(map))
+            report.Fault(file, "st_map has no row for it; add one with the map's number as its id (docs/maps.md)");
+        var uses = SceneUses.Of(scene).ToList();
+        if (!uses.Any(use => Ends.Contains(use.Use) || use.Use.StartsWith("arenas/", StringComparison.Ordinal)))
+            report.Fault(file, $"the map has no end: {string.Join(", ", Ends)} or an arena (docs/maps.md)");
+        foreach (var (_, talk) in uses.Where(use => use.Use == "level/Talk"))
+            CheckTalk(report, talk, talks);
     }
 
     private static void CheckTalk(ContentReport report, MapNode talk, TableCheck<StTalking> talks)

@@ -65,7 +65,14 @@ public static class PlayVerb
         Runtime.Start(GameRun.Options(save ?? scratch!.Path) with { FirstScene = null, Seed = seed });
         if (save == null)
             MapLaunch.GiveGearFor(line.GetValue(Gear) ?? map);
-        MapLaunch.Open(map, line.GetValue(Hero));
+        try
+        {
+            MapLaunch.Open(map, line.GetValue(Hero));
+        }
+        catch (ContentException fault)
+        {
+            return MapFaults.Refuse(map, fault.Faults)!;
+        }
         return PlayOpenMap(line, seed);
     }
 
@@ -88,6 +95,8 @@ public static class PlayVerb
 
     private static MapResult PlayOpenMap(ParseResult line, int seed)
     {
+        if (MapLaunch.MapOf(Scenes.ActiveName) is { } map && MapFaults.Refuse(map, MapFaults.Of(map)) is { } refused)
+            return refused;
         using var play = new MapPlay(Runtime.Tick)
         {
             IsIdle = line.GetValue(Idle),

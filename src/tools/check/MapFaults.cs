@@ -1,0 +1,28 @@
+namespace Tessik.Tools;
+
+/// <summary>
+/// The content faults that would spoil one map, found before it is played, so that a pilot names them rather than
+/// meeting them as a stuck run or an exception.
+/// </summary>
+public static class MapFaults
+{
+    public static IReadOnlyList<string> Of(int map)
+    {
+        var scene = MapLaunch.SceneOf(map);
+        var report = new ContentReport();
+        report.CheckLibrary(Assets.Library, name => name == scene);
+        report.Guard(new SourcePlace(nameof(MapRules), 1), () => MapRules.CheckMap(report, map));
+        report.Guard(new SourcePlace(nameof(EnemyRules), 1), () => EnemyRules.Check(report, [scene]));
+        return report.Faults;
+    }
+
+    /// <summary>Logs each fault as an error, and gives the result of a map that was not played.</summary>
+    public static MapResult? Refuse(int map, IReadOnlyList<string> faults)
+    {
+        if (faults.Count == 0)
+            return null;
+        foreach (var fault in faults)
+            Log.Error(fault);
+        return new MapResult(map, Won: false, 0, 0, 0, 0, 0, 0, faults.Count, "");
+    }
+}
