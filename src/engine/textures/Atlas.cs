@@ -39,6 +39,9 @@ public sealed class Atlas : Asset, IChecked
     {
         foreach (var twins in AllSprites.GroupBy(sprite => sprite.Name).Where(named => named.Count() > 1))
             report.Fault($"several sprites are named \"{twins.Key}\"");
+        // What is left of a file cut after a sprite's name parses, and would show nothing.
+        foreach (var blank in Sprites.Where(sprite => sprite.Texture == null && sprite.Shapes.Count == 0))
+            report.Fault($"the sprite \"{blank.Name}\" has neither shapes nor a texture");
         if (Font.Main.Missing(Lettering(Sprites.SelectMany(sprite => sprite.Shapes))) is not "" and var missing)
             report.Fault($"the font lacks \"{missing}\"");
 

@@ -8,15 +8,21 @@ public static class YamlReader
 {
     public static ContentNode Parse(string file, string text)
     {
+        var parser = new Parser(new StringReader(text));
         try
         {
-            var parser = new Parser(new StringReader(text));
             parser.Consume<StreamStart>();
             return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file) : new MapNode(new(file, 1), []);
         }
         catch (YamlException error)
         {
             throw new ContentException(new(file, OddLine(error, text)), $"{error.Message.TrimEnd('.')}{HintFor(error, text)}");
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser gives up without a place on a flow that is never closed.
+            throw new ContentException(new(file, UnclosedFlow(text) ?? (int)(parser.Current?.Start.Line ?? 1)),
+                "a list or map in [ ] or { } is not closed, or lacks a comma");
         }
     }
 
@@ -71,6 +77,44 @@ public static class YamlReader
         var (before, after) = (Written(lines, here, -1), Written(lines, here, 1));
         return before >= 0 && after < lines.Length && here < lines.Length
             && Start(lines[after]) == Start(lines[here]) && Start(lines[before]) != Start(lines[here]) ? before + 1 : here + 1;
+    }
+
+    /// <summary>
+    /// The line that opens a [ ] or { } still open when a line comes that is indented no deeper than it, which a flow
+    /// that runs over several lines never does.
+    /// </summary>
+    private static int? UnclosedFlow(string text)
+    {
+        var (depth, opened, indent) = (0, 0, 0);
+        foreach (var (index, line) in text.Split('\n').Index())
+        {
+            if (line.Trim() is "" or ['#', ..])
+                continue;
+            if (depth > 0 && Start(line) <= indent)
+                return opened;
+            if (depth == 0)
+                (opened, indent) = (index + 1, Start(line));
+            depth = Math.Max(depth + Nesting(line), 0);
+        }
+        return depth > 0 ? opened : null;
+    }
+
+    /// <summary>Brackets opened less those closed, outside quotes and comments.</summary>
+    private static int Nesting(string line)
+    {
+        var (change, quote) = (0, '\0');
+        foreach (var (index, letter) in line.Index())
+        {
+            if (quote != '\0')
+                quote = letter == quote ? '\0' : quote;
+            else if (letter is '"' or '\'')
+                quote = letter;
+            else if (letter == '#' && (index == 0 || line[index - 1] == ' '))
+                break;
+            else
+                change += letter switch { '[' or '{' => 1, ']' or '}' => -1, _ => 0 };
+        }
+        return change;
     }
 
     /// <summary>The nearest line in that direction that is neither blank nor a comment.</summary>
