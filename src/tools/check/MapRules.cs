@@ -12,14 +12,17 @@ public static class MapRules
     {
         var maps = new TableCheck<StMap>(report, row => row.id);
         var scenes = Assets.Library.List("scenes").Where(name => name.StartsWith(ScenePrefix, StringComparison.Ordinal)).ToList();
-        maps.Each($"there is no scenes/{ScenePrefix}NN.yaml for it; write one (docs/maps.md)",
-            row => scenes.Contains(MapLaunch.SceneOf(row.id)));
-        maps.Each("its poster mapNN or caption ChapterN is missing; add its line to parts/posters/Missions.yaml",
-            row => Atlas.Main.Find($"map{row.id:00}") != null && Atlas.Main.Find($"Chapter{row.id}") != null);
+        maps.Each(row => scenes.Contains(MapLaunch.SceneOf(row.id)) ? null
+            : $"there is no scenes/{MapLaunch.SceneOf(row.id)}.yaml for it; write one (docs/maps.md)");
+        maps.Each(row => PicturesOf(row).Where(name => Atlas.Main.Find(name) == null).ToList() is [_, ..] missing
+            ? $"there is no sprite {string.Join(" or ", missing)}; add the map's line to parts/posters/Missions.yaml" : null);
         var talks = new TableCheck<StTalking>(report, row => row.id);
         foreach (var scene in scenes)
             CheckScene(report, scene, maps, talks);
     }
+
+    /// <summary>The map screen's poster, and the result's captions over a win and over a defeat.</summary>
+    private static string[] PicturesOf(StMap map) => [MapItem.Picture(map), $"Chapter{map.id}", $"chapter{map.id}"];
 
     /// <summary>What would spoil that one map, for a pilot about to play it.</summary>
     public static void CheckMap(ContentReport report, int map)

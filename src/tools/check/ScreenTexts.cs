@@ -4,6 +4,7 @@ namespace Tessik.Tools;
 
 /// <summary>
 /// The font must have every character of the texts in the code and the tables, and the atlas a picture for every row.
+/// A map's pictures are in <see cref="MapRules"/>, which names its row.
 /// </summary>
 public static partial class ScreenTexts
 {
@@ -27,8 +28,6 @@ public static partial class ScreenTexts
         .. LocalDataService.GetAllStRoles().SelectMany(role =>
             new[] { $"character_name{role.id}", $"character_hex_{role.id}", $"tex_skillicon_{role.id}",
                 $"tex_skillicon_{role.id}_2" }),
-        .. LocalDataService.GetAllStMaps().Select(MapItem.Picture),
-        .. LocalDataService.GetAllStMaps().SelectMany(map => new[] { $"Chapter{map.id}", $"chapter{map.id}" }),
         .. LocalDataDAO.GetAllObjects<StMaterial>().Select(part => Goods.Of(part).Icon),
         .. LocalDataDAO.GetAllObjects<StExpCard>().Select(card => Goods.Of(card).Icon),
         .. LocalDataDAO.GetAllObjects<StEquipment>().Select(piece => $"equipment{piece.id}"),

@@ -18,6 +18,17 @@ public sealed class TableCheck<T>(ContentReport report, Func<T, int> idOf) where
         return this;
     }
 
+    /// <summary>A rule whose words depend on the row: <paramref name="fault"/> gives them, or null where the row is sound.</summary>
+    public TableCheck<T> Each(Func<T, string?> fault)
+    {
+        foreach (var row in Rows)
+        {
+            if (fault(row) is { } words)
+                report.Fault(PlaceOf(idOf(row)), $"{Table.tableName} {idOf(row)}: {words}");
+        }
+        return this;
+    }
+
     public TableCheck<T> Whole(string rule, bool holds)
     {
         if (!holds)
