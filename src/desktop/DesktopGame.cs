@@ -62,15 +62,18 @@ internal static class DesktopGame
         return faults.Cause;
     }
 
-    /// <summary>Tells the player why the game stops, in one line: on the console, in the run's log, and on Windows, where a
-    /// windowed program has no console, in a dialog.</summary>
+    /// <summary>
+    /// Tells the player why the game stops, in one line: on the console, in the run's log, and on Windows, where a windowed
+    /// program has no console, in a dialog that also says where the log is.
+    /// </summary>
     private static int Fail(string cause)
     {
-        var line = RunLog.Written is { } log ? $"Tessik cannot run: {cause} (more in {log})" : $"Tessik cannot run: {cause}";
+        var details = RunLog.Written;
+        var line = details != null ? $"Tessik cannot run: {cause} (more in {details})" : $"Tessik cannot run: {cause}";
         RunLog.Write("Stop", line);
         Console.Error.WriteLine(line);
         if (OperatingSystem.IsWindows())
-            SystemDialog.ShowError("Tessik", line);
+            SystemDialog.ShowError("Tessik", details == null && RunLog.Written is { } log ? $"{line}\n\n{log}" : line);
         return 1;
     }
 }
