@@ -18,6 +18,7 @@ internal sealed class DrawList : IMeshSink
     private Lens lens;
 
     /// <summary>Small lit solids for the batch, which all cast shadows.</summary>
+    public List<DrawItem> Grounded { get; } = [];
     public List<DrawItem> Actors { get; } = [];
     public List<DrawItem> Foremost { get; } = [];
     public List<DrawItem> Props { get; } = [];
@@ -38,7 +39,7 @@ internal sealed class DrawList : IMeshSink
     public void Begin(View view, Matrix4x4? sunClip)
     {
         (this.view, lens, toClip, toSunClip) = (view, view.Lens, view.ToClip, sunClip);
-        foreach (var list in (ReadOnlySpan<List<DrawItem>>)[Actors, Foremost, Props, Large, SeeThrough, StillCasters, MovingCasters])
+        foreach (var list in (ReadOnlySpan<List<DrawItem>>)[Grounded, Actors, Foremost, Props, Large, SeeThrough, StillCasters, MovingCasters])
             list.Clear();
         casters.Clear();
     }
@@ -68,7 +69,7 @@ internal sealed class DrawList : IMeshSink
             new DrawItem(model, material, shader, data, world, DistanceTo(Vector3.Transform((data.Min + data.Max) / 2, world)));
         if (castable && FitsBatch(item))
         {
-            (view.IsForemost(model) ? Foremost : view.IsActor(model) ? Actors : Props).Add(item);
+            SmallListOf(model).Add(item);
             return;
         }
 
@@ -128,6 +129,9 @@ internal sealed class DrawList : IMeshSink
             place++;
         return place;
     }
+
+    private List<DrawItem> SmallListOf(Model model) =>
+        !view.IsActor(model) ? Props : view.IsForemost(model) ? Foremost : view.IsGrounded(model) ? Grounded : Actors;
 
     private static bool FitsBatch(in DrawItem item) =>
         item.Mesh!.HasCorners && (item.Mesh.VertexCount <= SmallMesh || item.Wholeness < 1) && item.Texture is null

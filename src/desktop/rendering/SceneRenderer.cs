@@ -63,7 +63,7 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
     private void Draw(RenderTarget target, Camera? camera, bool withSky, Color? background)
     {
         list.Sort();
-        small.Fill(list.Actors, list.Foremost, list.Props);
+        small.Fill(list.Grounded, list.Actors, list.Foremost, list.Props);
         if (view.HasShadows)
             shadows!.Draw(list, small);
 
@@ -139,6 +139,8 @@ internal sealed partial class SceneRenderer(GpuTextures textures)
         program.Set("style", Vector4.Zero);
         program.Set("clarity", Vector4.Zero);
         program.Set("fill", view.Fill);
+        program.Set("pull", Vector4.Zero);
+        small.DrawGrounded();
         program.Set("pull", view.ActorPull);
         small.DrawActors();
         program.Set("pull", view.ForemostPull);

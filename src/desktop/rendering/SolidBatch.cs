@@ -7,24 +7,25 @@ internal sealed class SolidBatch
     private static readonly Vector4 Ember = new(1, 0.45f, 0.1f, 0);
 
     private readonly VertexStream stream = new();
-    private int firstForemost, firstProp;
+    private int firstActor, firstForemost, firstProp;
 
-    /// <summary>Lays out actors, then the foremost actors, then props, so that each group is one range of the stream.</summary>
-    public void Fill(List<DrawItem> actors, List<DrawItem> foremost, List<DrawItem> props)
+    /// <summary>Lays out grounded actors, actors, foremost actors and props, each group one range of the stream.</summary>
+    public void Fill(List<DrawItem> grounded, List<DrawItem> actors, List<DrawItem> foremost, List<DrawItem> props)
     {
         stream.Clear();
-        foreach (var item in actors)
-            Add(item);
+        AddAll(grounded);
+        firstActor = stream.IndexCount;
+        AddAll(actors);
         firstForemost = stream.IndexCount;
-        foreach (var item in foremost)
-            Add(item);
+        AddAll(foremost);
         firstProp = stream.IndexCount;
-        foreach (var item in props)
-            Add(item);
+        AddAll(props);
         stream.Upload();
     }
 
-    public void DrawActors() => stream.Draw(0, firstForemost);
+    public void DrawGrounded() => stream.Draw(0, firstActor);
+
+    public void DrawActors() => stream.Draw(firstActor, firstForemost - firstActor);
 
     public void DrawForemost() => stream.Draw(firstForemost, firstProp - firstForemost);
 
@@ -32,6 +33,12 @@ internal sealed class SolidBatch
 
     /// <summary>All of it in one call, for a pass in which the groups are alike.</summary>
     public void DrawAll() => stream.Draw(0, stream.IndexCount);
+
+    private void AddAll(List<DrawItem> items)
+    {
+        foreach (var item in items)
+            Add(item);
+    }
 
     private void Add(in DrawItem item)
     {

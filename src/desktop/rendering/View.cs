@@ -20,7 +20,7 @@ internal sealed class View
 
     private readonly Vector4[] lampPlaces = new Vector4[MaxLamps], lampColors = new Vector4[MaxLamps];
     private Vector4 sunColor;
-    private LayerMask actors, foremost;
+    private LayerMask actors, foremost, grounded;
     private Vector2 pixels;
     private float saturation;
     /// <summary>Counted over every view, since the renderers of one picture share their programs.</summary>
@@ -43,6 +43,8 @@ internal sealed class View
 
     public bool IsForemost(Renderer renderer) => foremost.Contains(renderer.Owner.Layer) && IsActor(renderer);
 
+    public bool IsGrounded(Renderer renderer) => grounded.Contains(renderer.Owner.Layer) && IsActor(renderer);
+
     /// <summary>How much nearer actors are drawn, and how the lens maps a distance to a depth; none in a parallel view.</summary>
     public Vector4 ActorPull => Pull(ActorNearness);
 
@@ -50,7 +52,7 @@ internal sealed class View
     public Vector4 ForemostPull => Pull(ActorNearness + ForemostLead);
 
     public Vector4 PullOf(Renderer renderer) =>
-        IsForemost(renderer) ? ForemostPull : IsActor(renderer) ? ActorPull : Vector4.Zero;
+        IsForemost(renderer) ? ForemostPull : IsActor(renderer) && !IsGrounded(renderer) ? ActorPull : Vector4.Zero;
 
     public static Matrix4x4 ForGl(in Matrix4x4 toClip) => toClip * ToGlDepth;
 
@@ -60,7 +62,7 @@ internal sealed class View
         number = ++viewsSet;
         (Lens, ToClip, pixels) = (lens, lens.View * lens.Projection, new Vector2(target.Width, target.Height));
         (Air, HasShadows, saturation, lamps, sunColor) = (null, false, 1, 0, StudioSun);
-        (actors, foremost) = (LayerMask.None, LayerMask.None);
+        (actors, foremost, grounded) = (LayerMask.None, LayerMask.None, LayerMask.None);
         SunDirection = Vector3.Normalize(lens.Right * 0.45f - lens.Up * 0.65f + lens.Forward * 0.62f);
     }
 
@@ -68,7 +70,7 @@ internal sealed class View
     public void Set(Camera camera, RenderTarget target)
     {
         Set(camera.Lens, target);
-        (actors, foremost) = (camera.Actors, camera.Foremost);
+        (actors, foremost, grounded) = (camera.Actors, camera.Foremost, camera.Grounded);
         saturation = camera.Get<ColorGrade>() is { Enabled: true } grade ? Math.Max(0, grade.Saturation) : 1;
         for (var i = 0; i < Atmosphere.All.Count; i++)
         {

@@ -235,5 +235,22 @@ public sealed class PictureTests : EngineTest
         Assert.True(Seen(2) is { R: < 0.2f, B: > 0.5f }, $"{Seen(2)}");
     }
 
+    [Fact]
+    public void AFoeSunkIntoTheGroundShowsThroughItButABodyLyingThereSinksIn()
+    {
+        Spawn("{at: [0, 0, -20], Camera: {actors: [Enemy, Skip], grounded: [Skip], background: black}}");
+        Spawn("{at: [0, -3], Model: {shapes: [{box: [20, 6, 3], color: 0000ff}]}}");
+        Spawn("{layer: Enemy, at: [3, 0], Model: {shapes: [{box: [2, 1, 0.6], color: ff0000}]}}");
+        Spawn("{layer: Skip, at: [-3, 0], Model: {shapes: [{box: [2, 1, 0.6], color: ff0000}]}}");
+
+        var picture = darkroom.Photograph();
+        var scale = 90 / (20 * MathF.Tan(MathF.PI / 12)) * 20 / 19.7f;
+        Color Seen(float x, float y) => picture.GetPixel((int)(160 + scale * x), (int)(90 + scale * y));
+
+        Assert.True(Seen(3, -0.3f) is { R: > 0.5f, B: < 0.2f }, $"{Seen(3, -0.3f)}");
+        Assert.True(Seen(-3, 0.3f) is { R: > 0.5f, B: < 0.2f }, $"{Seen(-3, 0.3f)}");
+        Assert.True(Seen(-3, -0.3f) is { R: < 0.2f, B: > 0.5f }, $"{Seen(-3, -0.3f)}");
+    }
+
     private Color At(int x, int y) => darkroom.Photograph().GetPixel(160 + 10 * x, 90 + 10 * y);
 }

@@ -45,11 +45,15 @@ public class EnemyLifeTests : EnemyTest
         EnemyControll Live()
         {
             var enemy = Place(kind, variant, x, Entrances[entrance]);
+            var body = enemy.m_EnemyAIData.skinnedMeshRenderer!;
+            Assert.Equal("Enemy", Layers.Name(body.Owner.Layer));
             RunUntilHeroIsHurt();
-            Assert.True(enemy.m_EnemyAIData.skinnedMeshRenderer!.Enabled);
+            Assert.True(body.Enabled);
             Assert.Equal(0, enemy.Owner.Position.Z, 0.01f);
             Kill(enemy);
             Assert.Empty(Level.enemies);
+            // A corpse is drawn where it lies, not pulled out of the ground like a fighter.
+            Assert.Equal("Skip", Layers.Name(body.Owner.Layer));
             RunUntil(() => OutOfPool.Count == 0, 5);
             return enemy;
         }

@@ -33,6 +33,12 @@ public sealed class Camera : Component
     /// <summary>Actors on these layers are drawn in front of the other actors that they overlap near the play plane.</summary>
     public LayerMask Foremost { get; set; }
 
+    /// <summary>
+    /// Actors on these layers keep their light but are drawn where they stand, so that what lies on the ground sinks into it
+    /// and behind the faces in front of it.
+    /// </summary>
+    public LayerMask Grounded { get; set; }
+
     /// <summary>Cameras draw from the lowest depth to the highest.</summary>
     public float Depth { get; set; }
 

@@ -23,6 +23,9 @@ public partial class EnemyAIData
 
     public void ShowMesh(bool isShown) => skinnedMeshRenderer?.Enabled = isShown;
 
+    /// <summary>Draws the body as what it now is: a fighter, or a corpse that lies on the ground and sinks into it.</summary>
+    public void MatchMeshLayer() => skinnedMeshRenderer?.Owner.Layer = Owner.Layer;
+
     public IEnumerator<Wait> OnHurt()
     {
         SetEmission(hurtColor);

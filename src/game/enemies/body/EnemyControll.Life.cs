@@ -16,6 +16,7 @@ public partial class EnemyControll
     {
         m_EnemyAIData.isDead = false;
         Owner.Layer = Layers.Index("Enemy");
+        m_EnemyAIData.MatchMeshLayer();
         MAnimator.Enabled = true;
         SetWalking(false);
         MCollider.Enabled = true;
@@ -50,6 +51,7 @@ public partial class EnemyControll
         m_EnemyAIData.isDead = true;
         m_EnemyAIData.ShowBar(false);
         Owner.Layer = Layers.Index("Skip");
+        m_EnemyAIData.MatchMeshLayer();
     }
 
     protected void BeginDeath(string trigger)
