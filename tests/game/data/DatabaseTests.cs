@@ -209,6 +209,26 @@ public class DatabaseTests : EngineTest
     }
 
     [Fact]
+    public void An_earlier_save_is_brought_up_to_date_only_once_it_passes_the_check()
+    {
+        LocalDataDAO.ExecuteScripts("alter table playerinfo drop column freetime; insert into dy_map values (999, 0);", DataBaseName.dynamicdb);
+        Restart();
+        var stored = File.ReadAllBytes(Save);
+
+        Assert.Contains("table dy_map, column id, row 999", SaveCheck.FindProblem());
+        Assert.Equal(stored, File.ReadAllBytes(Save));
+
+        LocalDataDAO.ExecuteScripts("delete from dy_map where id = 999;", DataBaseName.dynamicdb);
+        Restart();
+        Assert.Null(SaveCheck.FindProblem());
+        var player = LocalDataService.GetPlayerInfo();
+        player.freetime = 1234;
+        LocalDataService.UpdatePlayerInfo(player);
+        Restart();
+        Assert.Equal(1234, LocalDataService.GetPlayerInfo().freetime);
+    }
+
+    [Fact]
     public void Values_that_the_game_reads_as_they_are_meant_pass_the_check()
     {
         // The largest number reads as the largest a field holds, a boolean may be a number, and a missing value reads as 0.

@@ -15,11 +15,17 @@ public static class SaveCheck
     {
         var folder = Platform.DataFolder;
         var save = Path.Combine(folder, LocalDataBase.DynamicFile);
-        var problem = Attempt($"the save folder {folder} cannot be written", () => ProbeFolder(folder))
-            ?? Attempt("the design tables cannot be read", ProbeDesign)
-            ?? Attempt($"the save file {save} cannot be used", () => ProbeSave(save));
+        string? problem;
+        using (SaveUpgrade.Wait())
+        {
+            problem = Attempt($"the save folder {folder} cannot be written", () => ProbeFolder(folder))
+                ?? Attempt("the design tables cannot be read", ProbeDesign)
+                ?? Attempt($"the save file {save} cannot be used", () => ProbeSave(save));
+        }
         if (problem != null)
             LocalDataBase.TakeBackFreshSave();
+        else
+            SaveUpgrade.Apply(LocalDataBase.Dynamicdb);
         return problem;
     }
 

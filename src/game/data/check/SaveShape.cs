@@ -20,7 +20,7 @@ internal static class SaveShape
             var present = LocalDataDAO.GetDBData($"pragma table_info({table})", file).Select(row => row["name"]).ToHashSet();
             if (present.Count == 0)
                 throw new SqliteException($"the table {table} is missing");
-            if (Columns(record).FirstOrDefault(column => !present.Contains(column)) is { } missing)
+            if (Columns(record).FirstOrDefault(column => !present.Contains(column) && !SaveUpgrade.Adds(table, column)) is { } missing)
                 throw new SqliteException($"the table {table} has no column {missing}");
         }
     }
@@ -32,7 +32,7 @@ internal static class SaveShape
         {
             foreach (var row in LocalDataDAO.GetDBData($"select * from {TableOf(record)}", file))
             {
-                if (Columns(record).FirstOrDefault(column => !Reads(record, row, column)) is { } unread)
+                if (Columns(record).FirstOrDefault(column => row.ContainsKey(column) && !Reads(record, row, column)) is { } unread)
                     throw SaveFault.At(TableOf(record), unread, row["id"], $"it holds {KindOf(row[unread])} where a number belongs");
             }
         }

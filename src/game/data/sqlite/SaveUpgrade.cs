@@ -3,15 +3,28 @@ namespace Tessik.Game.Data;
 /// <summary>
 /// Gives a save made by an earlier version the columns that this one reads, as the save is opened, so that the player's
 /// progress plays on. A save that cannot take the change is left as it is, for the save check to name what is wrong with it.
+/// While the save check runs the change waits, so that a save it refuses stays as it was.
 /// </summary>
 internal static class SaveUpgrade
 {
     /// <summary>The daily gift's time, which earlier versions kept only in the preferences, under the same name.</summary>
     public const string GiftColumn = "freetime";
 
+    private static bool waiting;
+
+    /// <summary>Whether a save that lacks this column gets it when it is opened.</summary>
+    public static bool Adds(string table, string column) => table == nameof(TableName.playerinfo) && column == GiftColumn;
+
+    /// <summary>Leaves the save as it is until the scope ends; <see cref="Apply"/> then brings it up to date.</summary>
+    public static IDisposable Wait()
+    {
+        waiting = true;
+        return new Scope();
+    }
+
     public static SqliteDatabase Apply(SqliteDatabase save)
     {
-        if (!save.CanExQuery)
+        if (waiting || !save.CanExQuery)
             return save;
         try
         {
@@ -34,5 +47,13 @@ internal static class SaveUpgrade
         var given = RewardMarks.Time(Prefs.GetLong(GiftColumn), $"the preference {GiftColumn}");
         save.BatchExecuteScript(
             $"alter table playerinfo add column {GiftColumn} INTEGER default 0; update playerinfo set {GiftColumn} = {SqlText.Quote(given)};");
+    }
+
+    [OnRuntimeReset]
+    private static void Forget() => waiting = false;
+
+    private sealed class Scope : IDisposable
+    {
+        public void Dispose() => waiting = false;
     }
 }
