@@ -17,7 +17,7 @@ internal sealed class LiftWatch
     private readonly Sight sight;
     private readonly List<(int Frame, Vector2 Place)> sightings = [];
     private Vector2?[] seen = [];
-    private (int Frame, Vector2 Place, Vector2 Velocity)? timedFrom;
+    private readonly List<(int Frame, Vector2 Place, Vector2 Velocity)> moving = [];
     private Vector2 position;
     private int phase, now;
 
@@ -63,6 +63,9 @@ internal sealed class LiftWatch
             TimeTrip();
     }
 
+    /// <summary>Whether the lift has been seen at the moment of its trip that comes in that many ticks.</summary>
+    public bool IsSeenAt(int ticks) => !sight.IsHuman || IsLearnt && seen[(phase + ticks) % seen.Length] != null;
+
     /// <summary>Where the lift will be, as far as it has been seen: at an unseen moment, where it was last seen before.</summary>
     public Vector2 Travel(int ticks)
     {
@@ -77,6 +80,10 @@ internal sealed class LiftWatch
         return Vector2.Zero;
     }
 
+    /// <summary>
+    /// Times the trip from the latest earlier moment at which the lift was seen at the same place going the same way. Any
+    /// earlier sighting will do, as a lift seen at the edge of the screen may come back where the screen no longer shows it.
+    /// </summary>
     private void TimeTrip()
     {
         var last = sightings.Count > 0 ? sightings[^1] : default;
@@ -86,15 +93,18 @@ internal sealed class LiftWatch
         var velocity = (position - last.Place) * Clock.TicksPerSecond;
         if (velocity.Length() < TimingSpeed)
             return;
-        if (timedFrom is not var (from, place, wasGoing))
+        for (var i = moving.Count - 1; i >= 0; i--)
         {
-            timedFrom = (now, position, velocity);
-            return;
+            var (then, place, wasGoing) = moving[i];
+            var isBack = Vector2.Distance(position, place) <= wasGoing.Length() * Clock.Step + 0.002f
+                && Vector2.Dot(velocity, wasGoing) > 0;
+            if (now - then >= ShortestTrip && isBack)
+            {
+                Learn(now - then);
+                return;
+            }
         }
-        var isBack = Vector2.Distance(position, place) <= wasGoing.Length() * Clock.Step + 0.002f
-            && Vector2.Dot(velocity, wasGoing) > 0;
-        if (now - from >= ShortestTrip && isBack)
-            Learn(now - from);
+        moving.Add((now, position, velocity));
     }
 
     private void Learn(int trip)
@@ -103,5 +113,6 @@ internal sealed class LiftWatch
         foreach (var (frame, place) in sightings)
             seen[frame % trip] = place;
         sightings.Clear();
+        moving.Clear();
     }
 }

@@ -20,7 +20,8 @@ internal sealed class Slab(Collider collider)
     /// <summary>The ticks from now between which a sinking or vanishing brick is there.</summary>
     public (int From, int Until) Presence { get; set; } = (0, int.MaxValue);
 
-    public bool IsThere(int tick) => tick >= Presence.From && tick < Presence.Until;
+    /// <summary>A lift is there only at moments of its trip that have been seen: elsewhere it is off the screen.</summary>
+    public bool IsThere(int tick) => tick >= Presence.From && tick < Presence.Until && (Lift?.IsSeenAt(tick) ?? true);
 
     public Area At(int tick) => Lift == null ? Area : Area.Moved(Lift.Travel(tick));
 

@@ -19,6 +19,7 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
     private readonly List<(Area?[] Path, float Weight)> threats = [];
     private Move move;
     private bool mayTurn;
+    private int jumpedAt = int.MinValue / 2;
 
     /// <summary>The cost that will be left when the present move is over.</summary>
     public float Remaining { get; private set; }
@@ -27,6 +28,9 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
     /// <param name="isRestless">Staying put has got the pilot nowhere, so any move that goes elsewhere is tried first.</param>
     public void Plan(Footholds footholds, float caution, bool isRestless = false)
     {
+        // Keys that land late may not have lifted the hero yet, and a jump pressed again would spend the second jump.
+        if (motor.onGround && Hands.Current is SlowHands && Clock.Frame - jumpedAt <= SlowHands.LongestLag + 1)
+            return;
         var feet = hero.Owner.Position.XY();
         var surroundings = new Area(feet.X - 12, feet.Y - 30, feet.X + 12, feet.Y + 7);
         rehearsal.Slabs.Clear();
@@ -73,6 +77,8 @@ internal sealed class Legs(PlayerController hero, HeroBuild build, Terrain terra
         Hands.Current.SetKey(Key.D, direction > 0);
         Hands.Current.SetKey(Key.S, move.Crouch);
         Hands.Current.SetKey(Key.K, move.Jump == 0 || move.SecondJump == 0);
+        if (move.Jump == 0)
+            jumpedAt = Clock.Frame;
         move = move.After(1);
     }
 
