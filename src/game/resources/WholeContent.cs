@@ -4,7 +4,8 @@ namespace Tessik.Game.Resources;
 
 /// <summary>
 /// Refuses to start with a content file cut short. Files are read when first needed, and one read in the middle of play
-/// would leave a screen blank or a map without its end.
+/// would leave a screen blank or a map without its end. A cut at the end of a line leaves a file that parses, so the scenes
+/// are also asked for what holds them together.
 /// </summary>
 public static class WholeContent
 {
@@ -23,5 +24,6 @@ public static class WholeContent
             .OfType<string>().ToList();
         if (faults.Count > 0)
             throw new ContentException(faults);
+        WholeScenes.Require(source);
     }
 }

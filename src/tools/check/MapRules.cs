@@ -5,8 +5,7 @@ namespace Tessik.Tools;
 /// <summary>What ties a row of the map table to its scene, its pictures, its talk lines and its end.</summary>
 public static class MapRules
 {
-    private const string ScenePrefix = "scene_map_";
-    private static readonly string[] Ends = ["level/Extraction", "level/Terminal", "level/Ride"];
+    private const string ScenePrefix = WholeScenes.MapPrefix;
 
     public static void Check(ContentReport report)
     {
@@ -40,10 +39,8 @@ public static class MapRules
         var file = new SourcePlace($"scenes/{scene}.yaml", 1);
         if (MapLaunch.MapOf(scene) is not { } map || !maps.Has(map))
             report.Fault(file, "st_map has no row for it; add one with the map's number as its id (docs/maps.md)");
-        var uses = SceneUses.Of(scene).ToList();
-        if (!uses.Any(use => Ends.Contains(use.Use) || use.Use.StartsWith("arenas/", StringComparison.Ordinal)))
-            report.Fault(file, $"the map has no end: {string.Join(", ", Ends)} or an arena (docs/maps.md)");
-        foreach (var (_, talk) in uses.Where(use => use.Use == "level/Talk"))
+        report.Guard(file, () => WholeScenes.RequireEnd(Assets.Library.Source, scene));
+        foreach (var (_, talk) in SceneUses.Of(scene).Where(use => use.Use == "level/Talk"))
             CheckTalk(report, talk, talks);
     }
 

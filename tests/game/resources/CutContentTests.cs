@@ -34,6 +34,31 @@ public class CutContentTests : EngineTest
     }
 
     [Theory]
+    [InlineData("scenes/scene_ui.yaml", "{name: UIManager", "the scene has no UIManager")]
+    [InlineData("scenes/scene_loading.yaml", "    Loading:", "the scene has no Loading")]
+    [InlineData("scenes/scene_map_07.yaml", "level/Extraction", "the map has no end")]
+    [InlineData("scenes/scene_map_30.yaml", "arenas/", "the map has no end")]
+    public void ASceneCutAtTheEndOfALineStopsTheStartAtItsLastLine(string path, string lostFrom, string fault)
+    {
+        var folder = Directory.CreateTempSubdirectory("tessik-content-").FullName;
+        try
+        {
+            CopyFolder(FolderSource.Shipped.Folder, folder);
+            var text = File.ReadAllText(Path.Combine(folder, path));
+            var cut = text[..text.LastIndexOf('\n', text.IndexOf(lostFrom, StringComparison.Ordinal))] + "\n";
+            File.WriteAllText(Path.Combine(folder, path), cut);
+
+            var options = GameRun.Options(DataFolder) with { Content = new FolderSource(folder) };
+            var refusal = Assert.Throws<ContentException>(() => Runtime.Start(options));
+            Assert.StartsWith($"{path}:{cut.Count(letter => letter == '\n')}: {fault}", Assert.Single(refusal.Faults));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData("st_map/chapter1.csv", 0.5)]
     [InlineData("st_map/chapter3.csv", 0.8)]
     [InlineData("st_enemy.csv", 0.6)]

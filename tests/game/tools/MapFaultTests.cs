@@ -18,7 +18,7 @@ public class MapFaultTests : EngineTest
         Restart();
 
         var faults = MapFaults.Of(1);
-        Assert.Contains(faults, fault => fault.StartsWith($"{Scene}:1: the map has no end", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.StartsWith($"{Scene}:{lines.Count}: the map has no end", StringComparison.Ordinal));
         Assert.Contains(faults, fault => fault.StartsWith($"{Scene}:{marker + 1}: kind 15 is code only", StringComparison.Ordinal));
         Assert.Equal((false, faults.Count), MapFaults.Refuse(1, faults) is { } result ? (result.Won, result.Errors) : (true, 0));
         TakeErrors();
