@@ -54,8 +54,9 @@ internal static class DesktopGame
 
         using var faults = new FatalFaults();
         using var window = new GameWindow();
-        window.Furnish();
         Runtime.Start(options with { Seed = Random.Shared.Next(), Calendar = TimeProvider.System });
+        // After the start, so that the preferences that it reads are those of the run, read and judged once.
+        window.Furnish();
         using var audio = AudioDevice.Open();
         new GameLoop(window).Run();
         Runtime.Stop();
