@@ -61,22 +61,8 @@ public static class WholeScenes
         return new SourcePlace(path, text is [.., (byte)'\n'] ? Math.Max(1, breaks) : breaks + 1);
     }
 
-    private static IEnumerable<string> Keys(ContentNode node) => Walk(node).SelectMany(map => map.Entries.Select(entry => entry.Key));
+    private static IEnumerable<string> Keys(ContentNode node) => node.Maps().SelectMany(map => map.Entries.Select(entry => entry.Key));
 
     private static IEnumerable<string> Uses(ContentNode node) =>
-        Walk(node).Select(map => map["use"]).OfType<ScalarNode>().Select(use => use.Text);
-
-    private static IEnumerable<MapNode> Walk(ContentNode node)
-    {
-        if (node is MapNode map)
-            yield return map;
-        var inner = node switch
-        {
-            MapNode entries => entries.Entries.Select(entry => entry.Value),
-            ListNode list => list.Items,
-            _ => [],
-        };
-        foreach (var found in inner.SelectMany(Walk))
-            yield return found;
-    }
+        node.Maps().Select(map => map["use"]).OfType<ScalarNode>().Select(use => use.Text);
 }

@@ -14,15 +14,10 @@ internal static class SceneUses
 
     private static IEnumerable<(string, MapNode)> Walk(ContentNode node)
     {
-        if (node is MapNode { } used && used["use"] is ScalarNode { } use)
-            yield return (use.Text, used);
-        var inner = node switch
+        foreach (var map in node.Maps())
         {
-            MapNode map => map.Entries.Select(entry => entry.Value),
-            ListNode list => list.Items,
-            _ => [],
-        };
-        foreach (var found in inner.SelectMany(Walk))
-            yield return found;
+            if (map["use"] is ScalarNode use)
+                yield return (use.Text, map);
+        }
     }
 }

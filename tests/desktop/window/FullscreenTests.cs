@@ -23,27 +23,22 @@ public sealed class FullscreenTests : IDisposable
     [Fact]
     public void F11AndAltEnterSwitchTheWholeScreenAndTheNextRunStartsAsTheLastLeft()
     {
-        // A screen for each run, since each ends with its last window.
-        using (var screen = new VirtualScreen(folder.Path))
-        using (var game = Start(screen))
-        {
-            WaitUntil(game, wholeScreen: false);
-            Press(screen, "key F11");
-            WaitUntil(game, wholeScreen: true);
-            Stop(game);
-        }
-
+        PlayOnce(startsWhole: false, "key F11");
         Assert.Equal(1, StoredChoice());
-        using (var screen = new VirtualScreen(folder.Path))
-        using (var game = Start(screen))
-        {
-            WaitUntil(game, wholeScreen: true);
-            Press(screen, "keydown alt sleep 0.1 keydown Return sleep 0.1 keyup Return keyup alt");
-            WaitUntil(game, wholeScreen: false);
-            Stop(game);
-        }
 
+        PlayOnce(startsWhole: true, "keydown alt sleep 0.1 keydown Return sleep 0.1 keyup Return keyup alt");
         Assert.Equal(0, StoredChoice());
+    }
+
+    /// <summary>A run on a screen of its own, since each ends with its last window, that switches once by the keys.</summary>
+    private void PlayOnce(bool startsWhole, string keys)
+    {
+        using var screen = new VirtualScreen(folder.Path);
+        using var game = Start(screen);
+        WaitUntil(game, wholeScreen: startsWhole);
+        Press(screen, keys);
+        WaitUntil(game, wholeScreen: !startsWhole);
+        Stop(game);
     }
 
     private int? StoredChoice() =>

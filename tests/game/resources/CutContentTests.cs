@@ -16,21 +16,8 @@ public class CutContentTests : EngineTest
     [InlineData("resources/Audios/attack1.yaml", 0.6)]
     public void AFileCutShortStopsTheStart(string path, double share)
     {
-        var folder = Directory.CreateTempSubdirectory("tessik-content-").FullName;
-        try
-        {
-            CopyFolder(FolderSource.Shipped.Folder, folder);
-            var cut = Cut(File.ReadAllText(Path.Combine(folder, path)), share);
-            File.WriteAllText(Path.Combine(folder, path), cut);
-
-            var options = GameRun.Options(DataFolder) with { Content = new FolderSource(folder) };
-            var refusal = Assert.Throws<ContentException>(() => Runtime.Start(options));
-            Assert.StartsWith($"{path}:{cut.Count(letter => letter == '\n') + 1}: ", Assert.Single(refusal.Faults));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        var (cut, fault) = StartWith(path, text => Cut(text, share));
+        Assert.StartsWith($"{path}:{cut.Count(letter => letter == '\n') + 1}: ", fault);
     }
 
     [Theory]
@@ -40,17 +27,23 @@ public class CutContentTests : EngineTest
     [InlineData("scenes/scene_map_30.yaml", "arenas/", "the map has no end")]
     public void ASceneCutAtTheEndOfALineStopsTheStartAtItsLastLine(string path, string lostFrom, string fault)
     {
+        var (cut, refusal) = StartWith(path, text => text[..text.LastIndexOf('\n', text.IndexOf(lostFrom, StringComparison.Ordinal))] + "\n");
+        Assert.StartsWith($"{path}:{cut.Count(letter => letter == '\n')}: {fault}", refusal);
+    }
+
+    /// <summary>Starts the game on a copy of the content with one file cut, and gives the cut text and the one refusal.</summary>
+    private (string Cut, string Fault) StartWith(string path, Func<string, string> cutting)
+    {
         var folder = Directory.CreateTempSubdirectory("tessik-content-").FullName;
         try
         {
             CopyFolder(FolderSource.Shipped.Folder, folder);
-            var text = File.ReadAllText(Path.Combine(folder, path));
-            var cut = text[..text.LastIndexOf('\n', text.IndexOf(lostFrom, StringComparison.Ordinal))] + "\n";
+            var cut = cutting(File.ReadAllText(Path.Combine(folder, path)));
             File.WriteAllText(Path.Combine(folder, path), cut);
 
             var options = GameRun.Options(DataFolder) with { Content = new FolderSource(folder) };
             var refusal = Assert.Throws<ContentException>(() => Runtime.Start(options));
-            Assert.StartsWith($"{path}:{cut.Count(letter => letter == '\n')}: {fault}", Assert.Single(refusal.Faults));
+            return (cut, Assert.Single(refusal.Faults));
         }
         finally
         {

@@ -29,4 +29,19 @@ public abstract class ContentNode(SourcePlace place)
     public T As<T>() => (T)new Binder(Assets.Reading).Compile(this, typeof(T))([])!;
 
     public ContentException Fault(string message) => new(place, message);
+
+    /// <summary>This node, if it is a map, and every map within it at any depth, as written and before expansion.</summary>
+    public IEnumerable<MapNode> Maps()
+    {
+        if (this is MapNode map)
+            yield return map;
+        var inner = this switch
+        {
+            MapNode entries => entries.Entries.Select(entry => entry.Value),
+            ListNode list => list.Items,
+            _ => [],
+        };
+        foreach (var found in inner.SelectMany(node => node.Maps()))
+            yield return found;
+    }
 }
