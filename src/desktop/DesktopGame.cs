@@ -46,7 +46,7 @@ internal static class DesktopGame
     {
         try
         {
-            return string.IsNullOrWhiteSpace(name) ? null : Path.GetFullPath(name);
+            return name.Length == 0 ? null : Path.GetFullPath(name);
         }
         catch (ArgumentException)
         {

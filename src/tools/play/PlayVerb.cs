@@ -11,7 +11,7 @@ public static class PlayVerb
     private static readonly Option<bool> Campaign = new("--campaign") { Description = "Play every map in turn, by the menus." };
     private static readonly Option<int[]> Seeds =
         new("--seed") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
-    private static readonly Option<int?> Hero = new("--hero") { Description = "The hero, one of the design tables' heroes." };
+    private static readonly Option<int?> Hero = new("--hero") { Description = "The hero, 1 to 6." };
     private static readonly Option<string?> Data =
         new("--data") { Description = "A save folder to play on, with the gear that it holds." };
     private static readonly Option<int?> Gear =
