@@ -47,19 +47,7 @@ public sealed partial class KillTests
     }
 
     /// <summary>Plays the reward again in a later run, as the player would come back to it the same day.</summary>
-    private static void PlayAgain(string reward, string folder)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(KilledChild).Assembly.Location, reward + KilledChild.Again, folder])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var child = Process.Start(start)!;
-        var errors = child.StandardError.ReadToEndAsync();
-        child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        Assert.True(child.ExitCode == 0, errors.Result);
-    }
+    private static void PlayAgain(string reward, string folder) => RunAfter(reward + KilledChild.Again, folder);
 
     /// <summary>"never", "once", "twice", or what else the folder shows of the reward and its mark.</summary>
     private static string TimesGiven(string reward, string folder)

@@ -95,9 +95,12 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>What the game's start check says of the save in the folder, in a run of its own.</summary>
-    private static string CheckOf(string folder)
+    private static string CheckOf(string folder) => RunAfter(KilledChild.Check, folder);
+
+    /// <summary>Does an action in a later run, as a new start of the game would find the folder, and gives what it printed.</summary>
+    private static string RunAfter(string action, string folder)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KilledChild).Assembly.Location, KilledChild.Check, folder])
+        var start = new ProcessStartInfo("dotnet", [typeof(KilledChild).Assembly.Location, action, folder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

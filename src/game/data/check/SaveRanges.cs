@@ -110,7 +110,7 @@ internal static class SaveRanges
         if (field == typeof(int))
         {
             yield return new(table, column, $"typeof({value}) = 'integer' and {value} not between {int.MinValue} and {int.MaxValue}",
-                $"it lies beyond {int.MinValue} to {int.MaxValue}, which its field holds");
+                $"it lies outside {int.MinValue} to {int.MaxValue}, the whole numbers that its field holds");
         }
         if (field == typeof(float))
         {

@@ -35,6 +35,8 @@ internal static partial class SaveSchema
                 throw new SqliteException($"the save holds a table {name}, which the game never makes");
             case "view" when made.ContainsKey(name):
                 throw new SqliteException($"the table {name} is a view, which the game never makes");
+            case "view":
+                throw new SqliteException($"the save holds a view {name}, which the game never makes");
             // An index of SQLite's own comes from a key or constraint of its table, which the table's comparison names.
             case "index" when name.StartsWith("sqlite_autoindex_", StringComparison.Ordinal):
             case "index" when made.TryGetValue(table, out var owner) && owner.Indexes.Contains(name):
