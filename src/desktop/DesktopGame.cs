@@ -10,8 +10,10 @@ internal static class DesktopGame
             "Tessik");
 
     /// <summary>Plays until the window is closed or the game quits, and gives the exit code.</summary>
-    public static int Play(string dataFolder)
+    public static int Play(string folderName)
     {
+        if (FullPath(folderName) is not { } dataFolder)
+            return Fail($"the save folder \"{folderName}\" given with --data is no name of a folder");
         if (!DisplayServer.IsReachable)
             return Fail("there is no display to open a window on (is DISPLAY set?)");
 
@@ -37,6 +39,18 @@ internal static class DesktopGame
             ConsoleLog.Release(show: false);
             RunLog.Write("Fault", fault.ToString());
             return Fail(FatalFaults.Describe(fault) ?? $"something went wrong: {fault.GetBaseException().Message}");
+        }
+    }
+
+    private static string? FullPath(string name)
+    {
+        try
+        {
+            return name.Length == 0 ? null : Path.GetFullPath(name);
+        }
+        catch (ArgumentException)
+        {
+            return null;
         }
     }
 

@@ -8,6 +8,6 @@ var data = new Option<string>("--data")
     DefaultValueFactory = _ => DesktopGame.UsualDataFolder,
 };
 var command = new RootCommand("Tessik, a side-scrolling shooter.") { data };
-command.SetAction(line => DesktopGame.Play(Path.GetFullPath(line.GetRequiredValue(data))));
+command.SetAction(line => DesktopGame.Play(line.GetRequiredValue(data)));
 ConsoleLog.Attach();
 return command.Parse(args).Invoke();

@@ -18,7 +18,7 @@ try
 {
     return verbs.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (ContentException fault)
+catch (Exception fault) when (fault is ContentException or ToolRefusal)
 {
     Console.Error.WriteLine(fault.Message);
     return 1;

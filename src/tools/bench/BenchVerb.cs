@@ -37,8 +37,11 @@ public sealed class BenchVerb
         command.SetAction(line =>
         {
             ConsoleLog.Attach();
-            using var darkroom = new Darkroom();
             using var save = new ScratchFolder();
+            ToolRefusal.CheckStart(GameRun.Options(save.Path));
+            foreach (var map in line.GetRequiredValue(Maps))
+                ToolRefusal.Map(map);
+            using var darkroom = new Darkroom();
             Runtime.Start(GameRun.Options(save.Path));
             using var speakers = new SilentSpeakers();
             using var log = line.GetValue(FramesFile) is { } file ? new FrameLog(file.FullName) : null;

@@ -28,6 +28,7 @@ public static class CheckVerb
     {
         using var save = new ScratchFolder();
         Runtime.Start(GameRun.Options(save.Path) with { FirstScene = null });
+        RequireFiles(only);
         var report = new ContentReport();
         report.Guard(new SourcePlace("content", 1), WholeContent.Require);
         report.CheckLibrary(Assets.Library, path => only.Length == 0 || only.Any(path.Contains));
@@ -37,5 +38,13 @@ public static class CheckVerb
             Console.WriteLine(fault);
         Console.WriteLine($"{report.Faults.Count} content faults");
         return report.Faults.Count == 0 ? 0 : 1;
+    }
+
+    // A text that no file's path holds would check nothing and report no fault.
+    private static void RequireFiles(string[] only)
+    {
+        var paths = Assets.Library.List("resources").Concat(Assets.Library.List("scenes")).ToList();
+        if (only.FirstOrDefault(text => !paths.Any(path => path.Contains(text, StringComparison.Ordinal))) is { } unmatched)
+            throw new ToolRefusal($"check {unmatched}: no content file's path holds it; give a part of one, such as scene_map_01");
     }
 }

@@ -42,6 +42,7 @@ public static class PlayVerb
         command.SetAction(line =>
         {
             ConsoleLog.Attach();
+            ToolRefusal.AtLeast("--revives", line.GetValue(Revives), 0);
             var seeds = line.GetRequiredValue(Seeds);
             var plays = line.GetValue(Campaign)
                 ? seeds.SelectMany(seed => PlayCampaign(line, seed))
@@ -62,12 +63,14 @@ public static class PlayVerb
     {
         var save = line.GetValue(Data);
         using var scratch = save == null ? new ScratchFolder() : null;
-        Runtime.Start(GameRun.Options(save ?? scratch!.Path) with { FirstScene = null, Seed = seed });
+        ToolRefusal.CheckStart(GameRun.Options(save ?? scratch!.Path) with { Seed = seed });
+        ToolRefusal.Map(map);
+        var hero = line.GetValue(Hero) is { } chosen ? ToolRefusal.Hero(chosen) : (int?)null;
         if (save == null)
-            MapLaunch.GiveGearFor(line.GetValue(Gear) ?? map);
+            MapLaunch.GiveGearFor(line.GetValue(Gear) is { } gear ? ToolRefusal.Map(gear, "--gear") : map);
         try
         {
-            MapLaunch.Open(map, line.GetValue(Hero));
+            MapLaunch.Open(map, hero);
         }
         catch (ContentException fault)
         {
@@ -81,12 +84,10 @@ public static class PlayVerb
         var save = line.GetValue(Data);
         using var scratch = save == null ? new ScratchFolder() : null;
         var options = GameRun.Options(save ?? scratch!.Path) with { Seed = seed };
+        ToolRefusal.CheckStart(options);
+        // No new save can afford another hero, so the save is given one before the game starts.
         if (line.GetValue(Hero) is { } hero)
-        {
-            // No new save can afford another hero, so the save is given one before the game starts.
-            Runtime.Start(options with { FirstScene = null });
-            MapLaunch.GiveHero(hero);
-        }
+            MapLaunch.GiveHero(ToolRefusal.Hero(hero));
         using var campaign = new CampaignPlay(() => PlayOpenMap(line, seed));
         Runtime.Start(options);
         foreach (var result in campaign.Play())

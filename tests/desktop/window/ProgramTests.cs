@@ -54,6 +54,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptySaveFolderNameIsRefusedInOneLine()
+    {
+        using var game = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", ""]) { RedirectStandardError = true })!;
+
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(1, game.ExitCode);
+        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal("Tessik cannot run: the save folder \"\" given with --data is no name of a folder", Assert.Single(lines));
+    }
+
+    [Fact]
     public void ASecondCopyOnOneSaveSaysSoAndTouchesNothing()
     {
         using var screen = new VirtualScreen(folder.Path);

@@ -6,6 +6,9 @@ public class DatabaseTests : EngineTest
 {
     private string Save => Path.Combine(DataFolder, LocalDataBase.DynamicFile);
 
+    private const string Rebuilt = "alter table dy_map rename to old; create table dy_map ";
+    private const string Refilled = "; insert into dy_map (id, star) select id, star from old; drop table old;";
+
     private string Design => Path.Combine(DataFolder, LocalDataBase.StaticFile);
 
     [Fact]
@@ -195,7 +198,34 @@ public class DatabaseTests : EngineTest
     [InlineData("drop table dy_talking", "the table dy_talking is missing")]
     [InlineData("drop table dy_purchase", "the table dy_purchase is missing")]
     [InlineData("alter table playerinfo drop column resolution", "the table playerinfo has no column resolution")]
-    public void A_save_that_the_game_could_not_show_is_refused_untouched(string change, string cause)
+    [InlineData("update playerinfo set coin = 9223372036854775807", "table playerinfo, column coin, row 1: it lies outside")]
+    [InlineData("update playerinfo set diamond = 3000000000", "table playerinfo, column diamond, row 1: it lies outside")]
+    [InlineData("update playerinfo set coin = x'00ff'", "table playerinfo, column coin, row 1: it holds bytes where a number")]
+    [InlineData("update dy_role set def = 1e999 where st_id = 1", "table dy_role, column def, row 1: it is no finite number")]
+    [InlineData("update dy_role set evd = -1e39 where st_id = 3", "table dy_role, column evd, row 3: it is no finite number")]
+    [InlineData("update dy_gun set level = 2.5 where id = 1", "table dy_gun, column level, row 1: it holds a real number")]
+    [InlineData("update dy_role set level = -7, hp = -240 where st_id = 1", "table dy_role, column level, row 1: a hero's level")]
+    [InlineData("update dy_role set hp = -240 where st_id = 2", "table dy_role, column hp, row 2: a hero has at least 1 hit")]
+    [InlineData("update playerinfo set signDay = 1000", "table playerinfo, column signDay, row 1: the sign-in week has 7")]
+    [InlineData("update playerinfo set signDay = -1", "table playerinfo, column signDay, row 1: the sign-in week has 7")]
+    [InlineData("insert into playerinfo (id, coin) values (2, 999999)", "table playerinfo, column id, row 2: the player's row is")]
+    [InlineData("update dy_role set equipment5 = 1 where st_id = 1", "table dy_role, column equipment5, row 1: the equipment")]
+    [InlineData(
+        "create table p as select * from playerinfo; insert into p select * from p; update p set coin = 999999 where rowid = 2; " +
+        "drop table playerinfo; alter table p rename to playerinfo;",
+        "the table playerinfo has no primary key, where the game keys it on id")]
+    [InlineData(
+        "create trigger free after update on playerinfo begin update playerinfo set coin = coin + 100000 where id = new.id; end;",
+        "the table playerinfo has the trigger free, which the game never makes")]
+    [InlineData("alter table dy_map rename to dy_map_t; create view dy_map as select * from dy_map_t;", "the table dy_map is a view")]
+    [InlineData(Rebuilt + "(id INTEGER PRIMARY KEY, star REAL)" + Refilled, "table dy_map, column star: it is declared REAL, where")]
+    [InlineData(Rebuilt + "(id INTEGER, star INTEGER, primary key (id, star))" + Refilled, "the table dy_map is keyed on id, star")]
+    [InlineData(Rebuilt + "(id INTEGER PRIMARY KEY, star INTEGER CHECK (star < 2))" + Refilled, "the table dy_map is not made as")]
+    [InlineData(Rebuilt + "(id INTEGER PRIMARY KEY, star INTEGER, bonus INTEGER)" + Refilled, "table dy_map, column bonus: the game")]
+    [InlineData(Rebuilt + "(id INTEGER PRIMARY KEY AUTOINCREMENT, star INTEGER)" + Refilled, "the table dy_map is not made as")]
+    [InlineData("create unique index one_star on dy_map (star)", "the table dy_map has the index one_star, which the game")]
+    [InlineData("create table cheats (id INTEGER PRIMARY KEY)", "the save holds a table cheats, which the game never makes")]
+    public void A_save_that_the_game_never_writes_is_refused_untouched(string change, string cause)
     {
         LocalDataDAO.ExecuteScripts(change, DataBaseName.dynamicdb);
         Restart();
@@ -231,10 +261,12 @@ public class DatabaseTests : EngineTest
     [Fact]
     public void Values_that_the_game_reads_as_they_are_meant_pass_the_check()
     {
-        // The largest number reads as the largest a field holds, a boolean may be a number, and a missing value reads as 0.
+        // A boolean may be a number, a missing value reads as 0, a whole number written as a real one is stored whole, and a
+        // text column may hold any text.
         LocalDataDAO.ExecuteScripts(
-            $"update playerinfo set coin = {long.MaxValue}, music = 1, sound = 0; update dy_map set star = null; " +
-            "update dy_role set equipment4 = 15 where st_id = 1;",
+            $"update playerinfo set coin = {int.MaxValue}, music = 1, sound = 0, isSignUped = 'true', signDay = 7, " +
+            "resolution = 'ultra'; update dy_map set star = null; update dy_gun set level = 2.0 where id = 1; " +
+            "update dy_role set equipment4 = 15, def = 4.5, evd = null where st_id = 1;",
             DataBaseName.dynamicdb);
 
         Assert.Null(SaveCheck.FindProblem());

@@ -22,6 +22,7 @@ public sealed partial class KillTests
         Assert.Equal(0, Play(reward, whole, trace, Changes));
         PlayAgain(reward, whole);
         Assert.Equal("once", TimesGiven(reward, whole));
+        Assert.Equal(KilledChild.Passed, CheckOf(whole));
 
         // The test's own marker at the end is no write of the game's, and a full disk there would only stop the test.
         var kills = KillPoints(File.ReadAllLines(trace))
@@ -32,6 +33,8 @@ public sealed partial class KillTests
             var status = Play(reward, folder, "/dev/null", kill.Call, $"{kill.Call}:{cut}:when={kill.Nth}");
             Assert.True(status == (cut == FullDisk ? 0 : Killed), $"{kill} ended the first run with {status}");
             var first = TimesGiven(reward, folder);
+            if (CheckOf(folder) is not KilledChild.Passed and var problem)
+                return $"refused by the check after {kill}: {problem}";
             PlayAgain(reward, folder);
             var both = TimesGiven(reward, folder);
             return both == "once" ? (first == "once" ? "kept" : "given again") : $"{both} after {kill} (first run: {first})";
@@ -44,19 +47,7 @@ public sealed partial class KillTests
     }
 
     /// <summary>Plays the reward again in a later run, as the player would come back to it the same day.</summary>
-    private static void PlayAgain(string reward, string folder)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(KilledChild).Assembly.Location, reward + KilledChild.Again, folder])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var child = Process.Start(start)!;
-        var errors = child.StandardError.ReadToEndAsync();
-        child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        Assert.True(child.ExitCode == 0, errors.Result);
-    }
+    private static void PlayAgain(string reward, string folder) => RunAfter(reward + KilledChild.Again, folder);
 
     /// <summary>"never", "once", "twice", or what else the folder shows of the reward and its mark.</summary>
     private static string TimesGiven(string reward, string folder)

@@ -30,6 +30,7 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(0, Play(action, whole, trace, Changes));
         var (before, after) = (StateOf(Path.Combine(whole, KilledChild.Before)), SaveIn(whole));
         Assert.NotEqual(before, after);
+        Assert.Equal(KilledChild.Passed, CheckOf(whole));
 
         var kills = KillPoints(File.ReadAllLines(trace));
         var found = kills.AsParallel().AsOrdered().WithDegreeOfParallelism(4).Select((kill, i) =>
@@ -38,6 +39,8 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
             var status = Play(action, folder, "/dev/null", kill.Call, $"{kill.Call}:signal=KILL:when={kill.Nth}");
             Assert.True(status == Killed, $"{kill} did not kill the game (exit {status})");
             var state = SaveIn(folder);
+            if (CheckOf(folder) is not KilledChild.Passed and var problem)
+                return $"refused by the check after {kill}: {problem}";
             return state == before ? "before" : state == after ? "after" : $"something else after {kill}:\n{state}";
         }).ToList();
 
@@ -89,6 +92,25 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
         child.WaitForExit();
         Assert.True(child.ExitCode is 0 or Killed, errors.Result);
         return child.ExitCode;
+    }
+
+    /// <summary>What the game's start check says of the save in the folder, in a run of its own.</summary>
+    private static string CheckOf(string folder) => RunAfter(KilledChild.Check, folder);
+
+    /// <summary>Does an action in a later run, as a new start of the game would find the folder, and gives what it printed.</summary>
+    private static string RunAfter(string action, string folder)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(KilledChild).Assembly.Location, action, folder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var child = Process.Start(start)!;
+        var errors = child.StandardError.ReadToEndAsync();
+        var said = child.StandardOutput.ReadToEnd().Trim();
+        child.WaitForExit();
+        Assert.True(child.ExitCode == 0, errors.Result);
+        return said;
     }
 
     private static string SaveIn(string folder) => StateOf(Path.Combine(folder, LocalDataBase.DynamicFile));

@@ -17,6 +17,9 @@ public static class KilledChild
     public const string Again = "-again";
     public const int GiftDiamonds = 120, GunsAtStart = 2;
 
+    /// <summary>The action that checks the save as the game does at start, and what it prints when the save passes.</summary>
+    public const string Check = "check", Passed = "the save passes the check";
+
     private static string folder = "";
 
     public static int Main(string[] args)
@@ -35,6 +38,10 @@ public static class KilledChild
             case "assemble":
                 new Assembling().Play();
                 break;
+            case Check:
+                // What the next start would say of the save, on the only line of the output.
+                Console.WriteLine(new Checking().Problem() ?? Passed);
+                return 0;
             default:
                 new Rewarding().Play(args[0]);
                 break;
@@ -47,6 +54,13 @@ public static class KilledChild
     {
         File.Copy(Path.Combine(folder, LocalDataBase.DynamicFile), Path.Combine(folder, Before));
         File.WriteAllText(Path.Combine(folder, Marker), MarkerText);
+    }
+
+    private sealed class Checking : EngineTest
+    {
+        protected override string DataFolder => folder;
+
+        public string? Problem() => SaveCheck.FindProblem();
     }
 
     /// <summary>A won map with drops of every kind, coins and diamonds, and the next map to unlock.</summary>

@@ -69,8 +69,9 @@ public static class SaveCheck
             throw new SqliteException("it is empty");
         if (LocalDataDAO.GetDBOneData("pragma quick_check", DataBaseName.dynamicdb)?["quick_check"] is not "ok")
             throw new SqliteException("it is damaged");
-        SaveShape.RequireTables(DataBaseName.dynamicdb);
+        SaveSchema.Require();
         SaveShape.RequireReadableValues(DataBaseName.dynamicdb);
+        SaveRanges.Require();
         ProbeProgress();
         SaveRules.Require();
     }

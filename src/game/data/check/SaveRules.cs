@@ -1,46 +1,31 @@
 namespace Tessik.Game.Data;
 
 /// <summary>
-/// What the screens and rules take for granted of the values in a save: that an id names a row of the design tables or of
-/// the save, and that a level or a count lies where the game can show it. A missing value reads as 0, as the row mapper
-/// reads it.
+/// What the screens and rules take for granted of the ids in a save: that an id names a row of the design tables or of the
+/// save, and that every row that a screen shows one for one is there. A missing value reads as 0, as the row mapper reads
+/// it. What a level or a count may be is in <see cref="SaveRanges"/>.
 /// </summary>
 internal static class SaveRules
 {
     // The shop shows its gun offers in two pages of eight cells.
-    private const int MostStars = 3, EquipmentSlots = 4, ShopOffers = 16;
+    private const int ShopOffers = 16;
     private const string Design = "design";
 
     // In the conditions, {0} stands for the column.
     private static readonly (string Table, string Column, string Condition, string What)[] Rules =
     [
         ("dy_map", "id", $"{{0}} not in (select id from {Design}.st_map)", "no map of the game has this id"),
-        ("dy_map", "star", $"{{0}} not between 0 and {MostStars}", $"a map has 0 to {MostStars} stars"),
         ("dy_gun", "stgun_id", $"{{0}} not in (select id from {Design}.st_gun)", "no gun of the game has this id"),
-        ("dy_gun", "level", "{0} < 1", "a gun's level starts at 1"),
-        ("dy_gun", "exp", "{0} < 0", "it is below zero"),
         ("dy_role", "st_id", $"{{0}} not in (select id from {Design}.st_role)", "no hero of the game has this id"),
-        // Only the first hero's row holds the guns and the equipment that every hero uses.
+        // Only the first hero's row holds the guns that every hero uses.
         ("dy_role", "primarygun_id", "st_id = 1 and {0} not in (select id from dy_gun)", "the player has no gun with this id"),
         ("dy_role", "assistantgun_id", "st_id = 1 and {0} <> 0 and {0} not in (select id from dy_gun)",
             "the player has no gun with this id"),
-        .. Enumerable.Range(1, EquipmentSlots).Select(slot => ("dy_role", $"equipment{slot}",
-            $"st_id = 1 and {{0}} not between 0 and (select coalesce(max(level), 0) from {Design}.st_upgrade where equipment = {slot})",
-            "the equipment has no such level")),
         ("dy_material", "st_id", $"{{0}} not in (select id from {Design}.st_material)", "no material of the game has this id"),
-        ("dy_material", "num", "{0} < 0", "it is below zero"),
         ("dy_expcard", "st_id", $"{{0}} not in (select id from {Design}.st_expcard)", "no card of the game has this id"),
-        ("dy_expcard", "count", "{0} < 0", "it is below zero"),
         ("dy_purchase", "gun_id", $"{{0}} not in (select id from {Design}.st_gun)", "no gun of the game has this id"),
-        ("dy_purchase", "count", "{0} < 0", "it is below zero"),
-        ("dy_purchase", "price", "{0} < 0", "it is below zero"),
-        ("dy_purchase", "buy_count", "{0} < 0", "it is below zero"),
         ("dy_talking", "st_id", $"{{0}} not in (select id from {Design}.st_talking)", "no dialogue line of the game has this id"),
         ("dy_bullet", "id", $"{{0}} not in (select id from {Design}.st_gun)", "no gun of the game has this id"),
-        ("dy_bullet", "count", "{0} < 0", "it is below zero"),
-        ("playerinfo", "coin", "{0} < 0", "it is below zero"),
-        ("playerinfo", "diamond", "{0} < 0", "it is below zero"),
-        ("playerinfo", "weaponpiece", "{0} < 0", "it is below zero"),
     ];
 
     /// <summary>Throws for the first value that breaks a rule, naming its table, column and row.</summary>

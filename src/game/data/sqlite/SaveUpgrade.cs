@@ -10,10 +10,14 @@ internal static class SaveUpgrade
     /// <summary>The daily gift's time, which earlier versions kept only in the preferences, under the same name.</summary>
     public const string GiftColumn = "freetime";
 
+    /// <summary>Each column that a save of an earlier version lacks, with the definition that it is given.</summary>
+    public static readonly (string Table, string Column, string Definition)[] Added =
+        [(nameof(TableName.playerinfo), GiftColumn, $"{GiftColumn} INTEGER default 0")];
+
     private static bool waiting;
 
     /// <summary>Whether a save that lacks this column gets it when it is opened.</summary>
-    public static bool Adds(string table, string column) => table == nameof(TableName.playerinfo) && column == GiftColumn;
+    public static bool Adds(string table, string column) => Added.Any(added => added.Table == table && added.Column == column);
 
     /// <summary>Leaves the save as it is until the scope ends; <see cref="Apply"/> then brings it up to date.</summary>
     public static IDisposable Wait()
@@ -46,7 +50,7 @@ internal static class SaveUpgrade
     {
         var given = RewardMarks.Time(Prefs.GetLong(GiftColumn), $"the preference {GiftColumn}");
         save.BatchExecuteScript(
-            $"alter table playerinfo add column {GiftColumn} INTEGER default 0; update playerinfo set {GiftColumn} = {SqlText.Quote(given)};");
+            $"alter table playerinfo add column {Added[0].Definition}; update playerinfo set {GiftColumn} = {SqlText.Quote(given)};");
     }
 
     [OnRuntimeReset]
