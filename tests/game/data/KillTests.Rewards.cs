@@ -46,7 +46,8 @@ public sealed partial class KillTests
     /// <summary>Plays the reward again in a later run, as the player would come back to it the same day.</summary>
     private static void PlayAgain(string reward, string folder)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KilledChild).Assembly.Location, reward + KilledChild.Again, folder])
+        string[] arguments = [typeof(KilledChild).Assembly.Location, KilledChild.Verb, reward + KilledChild.Again, folder];
+        var start = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

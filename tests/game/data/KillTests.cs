@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Text;
 using System.Text.RegularExpressions;
 using SQLitePCL;
-using Xunit.Abstractions;
 
 namespace Tessik.Tests.Data;
 
@@ -80,7 +79,7 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
             arguments.AddRange(["-P", Path.Combine(folder, file)]);
         if (inject != null)
             arguments.AddRange(["-e", $"inject={inject}"]);
-        arguments.AddRange(["dotnet", typeof(KilledChild).Assembly.Location, action, folder]);
+        arguments.AddRange(["dotnet", typeof(KilledChild).Assembly.Location, KilledChild.Verb, action, folder]);
 
         var start = new ProcessStartInfo("strace", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var child = Process.Start(start)!;
