@@ -1,2 +1,2 @@
 // The engine and the game keep their state in statics, so one test runs at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Text;
 using System.Text.RegularExpressions;
 using SQLitePCL;
-using Xunit.Abstractions;
 
 namespace Tessik.Tests.Data;
 
@@ -83,7 +82,7 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
             arguments.AddRange(["-P", Path.Combine(folder, file)]);
         if (inject != null)
             arguments.AddRange(["-e", $"inject={inject}"]);
-        arguments.AddRange(["dotnet", typeof(KilledChild).Assembly.Location, action, folder]);
+        arguments.AddRange(["dotnet", typeof(KilledChild).Assembly.Location, KilledChild.Verb, action, folder]);
 
         var start = new ProcessStartInfo("strace", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var child = Process.Start(start)!;
@@ -100,7 +99,7 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
     /// <summary>Does an action in a later run, as a new start of the game would find the folder, and gives what it printed.</summary>
     private static string RunAfter(string action, string folder)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KilledChild).Assembly.Location, action, folder])
+        var start = new ProcessStartInfo("dotnet", [typeof(KilledChild).Assembly.Location, KilledChild.Verb, action, folder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -13,6 +13,9 @@ public static class KilledChild
     public const string Marker = "marker", MarkerText = "the action starts", EndText = "the action is over";
     public const string Before = "before.sqlite";
 
+    /// <summary>The first argument that makes this assembly the killed program rather than the test runner.</summary>
+    public const string Verb = "killed-child";
+
     /// <summary>Added to a reward's action, plays it again in a later run of the same day.</summary>
     public const string Again = "-again";
     public const int GiftDiamonds = 120, GunsAtStart = 2;
@@ -24,13 +27,15 @@ public static class KilledChild
 
     public static int Main(string[] args)
     {
-        folder = args[1];
+        if (args is not [Verb, var action, var place])
+            return Xunit.Runner.InProc.SystemConsole.ConsoleRunner.Run(args).GetAwaiter().GetResult();
+        folder = place;
         Log.Written += (level, text) =>
         {
             if (level >= LogLevel.Warning)
                 Console.Error.WriteLine(text);
         };
-        switch (args[0])
+        switch (action)
         {
             case "settle":
                 new Settling().Play();
@@ -43,7 +48,7 @@ public static class KilledChild
                 Console.WriteLine(new Checking().Problem() ?? Passed);
                 return 0;
             default:
-                new Rewarding().Play(args[0]);
+                new Rewarding().Play(action);
                 break;
         }
         File.WriteAllText(Path.Combine(folder, Marker), EndText);

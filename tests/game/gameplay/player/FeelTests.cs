@@ -1,5 +1,3 @@
-using Xunit.Abstractions;
-
 namespace Tessik.Tests.Heroes;
 
 /// <summary>The figures that the maps are laid out for.</summary>
