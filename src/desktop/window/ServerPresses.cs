@@ -28,12 +28,12 @@ internal sealed unsafe class ServerPresses : IDisposable
     private ServerPresses(nint x11, nint display, int extension)
     {
         (this.display, this.extension) = (display, extension);
-        pending = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XPending");
-        nextEvent = (delegate* unmanaged<nint, byte*, int>)NativeLibrary.GetExport(x11, "XNextEvent");
-        getEventData = (delegate* unmanaged<nint, byte*, int>)NativeLibrary.GetExport(x11, "XGetEventData");
-        freeEventData = (delegate* unmanaged<nint, byte*, void>)NativeLibrary.GetExport(x11, "XFreeEventData");
-        getPointerMapping = (delegate* unmanaged<nint, byte*, int, int>)NativeLibrary.GetExport(x11, "XGetPointerMapping");
-        closeDisplay = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        pending = (delegate* unmanaged<nint, int>)Export(x11, "XPending");
+        nextEvent = (delegate* unmanaged<nint, byte*, int>)Export(x11, "XNextEvent");
+        getEventData = (delegate* unmanaged<nint, byte*, int>)Export(x11, "XGetEventData");
+        freeEventData = (delegate* unmanaged<nint, byte*, void>)Export(x11, "XFreeEventData");
+        getPointerMapping = (delegate* unmanaged<nint, byte*, int, int>)Export(x11, "XGetPointerMapping");
+        closeDisplay = (delegate* unmanaged<nint, int>)Export(x11, "XCloseDisplay");
         ReadButtonMapping();
     }
 
@@ -44,16 +44,16 @@ internal sealed unsafe class ServerPresses : IDisposable
             return null;
         if (!NativeLibrary.TryLoad("libXi.so.6", out var xi))
             return null;
-        var display = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
+        var display = ((delegate* unmanaged<nint, nint>)Export(x11, "XOpenDisplay"))(0);
         if (display == 0)
             return null;
         if (AskForRawPresses(x11, xi, display) is { } extension)
             return new ServerPresses(x11, display, extension);
-        ((delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay"))(display);
+        ((delegate* unmanaged<nint, int>)Export(x11, "XCloseDisplay"))(display);
         return null;
     }
 
-    /// <summary>The presses of the left button since the last call, of which those that <paramref name="count"/> allows.</summary>
+    /// <summary>The presses of the left button since the last call that <paramref name="count"/> allows.</summary>
     public int Take(Func<bool> count)
     {
         var presses = 0;
@@ -79,26 +79,30 @@ internal sealed unsafe class ServerPresses : IDisposable
 
     private static int? AskForRawPresses(nint x11, nint xi, nint display)
     {
-        var queryExtension = (delegate* unmanaged<nint, byte*, int*, int*, int*, int>)NativeLibrary.GetExport(x11, "XQueryExtension");
+        var queryExtension = (delegate* unmanaged<nint, byte*, int*, int*, int*, int>)Export(x11, "XQueryExtension");
+        var queryVersion = (delegate* unmanaged<nint, int*, int*, int>)Export(xi, "XIQueryVersion");
         int opcode, firstEvent, firstError, major = 2, minor = 2;
         fixed (byte* name = "XInputExtension\0"u8)
             if (queryExtension(display, name, &opcode, &firstEvent, &firstError) == 0)
                 return null;
-        if (((delegate* unmanaged<nint, int*, int*, int>)NativeLibrary.GetExport(xi, "XIQueryVersion"))(display, &major, &minor) != 0)
+        if (queryVersion(display, &major, &minor) != 0)
             return null;
 
         // The mask has a bit for each event type; the raw press is enough.
         var bits = stackalloc byte[4];
         bits[RawButtonPress / 8] = 1 << (RawButtonPress % 8);
         var mask = new EventMask(AllMasterDevices, 4, bits);
-        var root = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XDefaultRootWindow"))(display);
-        ((delegate* unmanaged<nint, nint, EventMask*, int, int>)NativeLibrary.GetExport(xi, "XISelectEvents"))(display, root, &mask, 1);
-        ((delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XFlush"))(display);
+        var root = ((delegate* unmanaged<nint, nint>)Export(x11, "XDefaultRootWindow"))(display);
+        ((delegate* unmanaged<nint, nint, EventMask*, int, int>)Export(xi, "XISelectEvents"))(display, root, &mask, 1);
+        ((delegate* unmanaged<nint, int>)Export(x11, "XFlush"))(display);
         return opcode;
     }
 
+    private static nint Export(nint library, string name) => NativeLibrary.GetExport(library, name);
+
     // A raw event names the button on the device; a left-handed player's mapping makes another one the left.
-    private bool IsLeft(int physical) => physical > 0 && physical <= physicalButtons && logicalButtons[physical - 1] == LeftButton;
+    private bool IsLeft(int physical) =>
+        physical > 0 && physical <= physicalButtons && logicalButtons[physical - 1] == LeftButton;
 
     private void ReadButtonMapping()
     {

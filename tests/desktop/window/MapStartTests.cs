@@ -42,13 +42,16 @@ public sealed class MapStartTests : IDisposable
             WaitUntil(game, () => window.IsMarked(2));
             window.Click(new Vector2(710, -438));
             WaitUntil(game, () => !window.IsMarked(2));
+            // A picture counts once two looks in a row agree: a look while the server copies a picture in sees half of each.
+            var lastLook = Vector3.Zero;
             for (var unchanged = Stopwatch.StartNew(); unchanged.Elapsed < Settling; Thread.Sleep(2))
             {
                 Assert.False(game.HasExited, "The game ended.");
-                var ground = window.MeanColor(Ground.From, Ground.To);
-                if (pictures.Count > 0 && Vector3.Distance(ground, pictures[^1]) < 1)
+                var (look, before) = (window.MeanColor(Ground.From, Ground.To), lastLook);
+                lastLook = look;
+                if (Vector3.Distance(look, before) > 1 || pictures.Count > 0 && Vector3.Distance(look, pictures[^1]) < 1)
                     continue;
-                pictures.Add(ground);
+                pictures.Add(look);
                 unchanged.Restart();
             }
         }
@@ -61,14 +64,15 @@ public sealed class MapStartTests : IDisposable
         var first = pictures.FindIndex(ground => Vector3.Distance(ground, pictures[^1]) < Alike);
         Assert.InRange(first, 2, pictures.Count);
         Assert.True(Vector3.Distance(pictures[first - 1], pictures[first - 2]) < Alike,
-            $"Between the loading screen {pictures[first - 2]} and the map {pictures[first]} came a picture {pictures[first - 1]}.");
+            $"Between the loading screen {pictures[first - 2]} and the map {pictures[first]} came {pictures[first - 1]}.");
     }
 
     private void UnlockMapsUpTo(int last)
     {
         var save = Path.Combine(SaveFolder, "dynamic_db.sqlite");
         Directory.CreateDirectory(SaveFolder);
-        File.Copy(Path.Combine(Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)!, "shipped", "dynamic_db.sqlite"), save);
+        var program = Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)!;
+        File.Copy(Path.Combine(program, "shipped", "dynamic_db.sqlite"), save);
         SQLitePCL.Batteries_V2.Init();
         SQLitePCL.raw.sqlite3_open(save, out var file);
         for (var map = 2; map <= last; map++)

@@ -28,7 +28,7 @@ internal sealed class MenuWindow(VirtualScreen screen, string dumpFile)
         return mean.Z > 180 && mean.Z - mean.X > 100;
     }
 
-    /// <summary>Rests the pointer on the point of the game's screen, then clicks once with no time between press and release.</summary>
+    /// <summary>Rests the pointer on a point of the game's screen, then clicks with no time between press and release.</summary>
     public void Click(Vector2 point)
     {
         var (x, y) = WindowPixel(point);

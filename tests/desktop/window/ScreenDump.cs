@@ -14,8 +14,8 @@ internal sealed record ScreenDump(byte[] Bytes, int Start, int RowLength)
         return new ScreenDump(bytes, Field(HeaderLength) + Field(ColorCount) * ColorEntryLength, Field(RowLengthField));
     }
 
-    public int ColorsInRows(int first, int last) =>
-        MemoryMarshal.Cast<byte, int>(Bytes.AsSpan(Start + first * RowLength, (last - first) * RowLength)).ToArray().Distinct().Count();
+    public int ColorsInRows(int first, int last) => MemoryMarshal.Cast<byte, int>(
+        Bytes.AsSpan(Start + first * RowLength, (last - first) * RowLength)).ToArray().Distinct().Count();
 
     /// <summary>The mean red, green and blue of a rectangle, from 0 to 255.</summary>
     public Vector3 MeanColor(int left, int top, int width, int height)
