@@ -15,22 +15,40 @@ internal sealed class GameLoop(GameWindow window)
     private readonly Warmup warmup = new();
     private double ticksRun;
 
+    /// <summary>
+    /// A tick ends with the change of scene, and the new scene's objects start in the next: until then its hero is not there
+    /// and its camera has not come to him, so a map would show whatever lies before the camera's place in the file, even
+    /// the sky alone.
+    /// </summary>
+    private bool isSceneUnstarted;
+
     private double TicksOwed => watch.Elapsed.TotalSeconds / Clock.Step - ticksRun + Leeway;
 
     public void Run()
     {
+        Scenes.Loaded += _ => isSceneUnstarted = true;
         while (!window.IsClosing && !Platform.IsQuitting)
         {
             while (TicksOwed < 1)
                 Thread.Sleep(1);
             window.FeedInput();
-            var owed = (int)TicksOwed;
-            ticksRun += owed;
-            for (var tick = 0; tick < Math.Min(owed, MostTicksAtOnce) && !Platform.IsQuitting; tick++)
-                Runtime.Tick();
+            RunOwedTicks();
+            if (isSceneUnstarted)
+                continue;
             warmup.BeforePicture(window.Frames);
             Draw();
             warmup.AfterPicture(window.Frames);
+        }
+    }
+
+    private void RunOwedTicks()
+    {
+        var owed = (int)TicksOwed;
+        ticksRun += owed;
+        for (var tick = 0; tick < Math.Min(owed, MostTicksAtOnce) && !Platform.IsQuitting; tick++)
+        {
+            isSceneUnstarted = false;
+            Runtime.Tick();
         }
     }
 

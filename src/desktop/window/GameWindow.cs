@@ -36,6 +36,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Frames.Present(area.X, area.Y, area.Width, area.Height);
         Raylib.EndDrawing();
+        input.AfterEvents();
     }
 
     /// <summary>Gives it the icon, and the whole screen if the last run left it so. Needs the game started.</summary>
@@ -46,7 +47,11 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Fetches the window's events, which otherwise drawing does.</summary>
-    public void SkipPicture() => Raylib.PollInputEvents();
+    public void SkipPicture()
+    {
+        Raylib.PollInputEvents();
+        input.AfterEvents();
+    }
 
     /// <summary>Hands the keys and the mouse, as they were at the last picture, to the game.</summary>
     public void FeedInput() => input.Poll();
@@ -54,6 +59,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         RenderTexture.Reader = null;
+        input.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -3,10 +3,16 @@ using Raylib_cs;
 namespace Tessik.Desktop;
 
 /// <summary>Passes the window's keys and mouse on to the game.</summary>
-internal sealed class InputFeed
+internal sealed class InputFeed : IDisposable
 {
     private readonly Dictionary<KeyboardKey, Key> keys = Enum.GetValues<Key>().ToDictionary(Translate);
-    private bool hadFocus;
+    private readonly ServerPresses? serverPresses = ServerPresses.Open();
+    private readonly LostTaps lostTaps = new();
+    private bool hadFocus, wasDown;
+    private int pressesCounted;
+
+    /// <summary>Where the oldest press that the window library has yet to show was made.</summary>
+    private Vector2 firstPressAt;
 
     /// <summary>Enter switched the screen, and reaches the game only once it has been let go, whenever Alt is.</summary>
     private bool enterSwitched;
@@ -18,6 +24,7 @@ internal sealed class InputFeed
         if (lostFocus)
         {
             Input.ReleaseAll();
+            (pressesCounted, wasDown) = (0, Raylib.IsMouseButtonDown(MouseButton.Left));
             return;
         }
 
@@ -26,9 +33,37 @@ internal sealed class InputFeed
         foreach (var (physical, key) in keys)
             Input.SetKey(key, Raylib.IsKeyDown(physical) && !(key == Key.Return && enterSwitched));
 
-        Input.SetPointer(Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToScreen(Raylib.GetMousePosition()));
-        Input.SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
+        FeedButton();
         Input.Scroll(Raylib.GetMouseWheelMove());
+    }
+
+    /// <summary>Counts the server's presses, just after the window library has fetched its events.</summary>
+    public void AfterEvents()
+    {
+        if (serverPresses?.Take(() => Raylib.IsCursorOnScreen()) is not (> 0 and var presses))
+            return;
+        if (pressesCounted == 0 && !lostTaps.IsWaiting)
+            firstPressAt = Raylib.GetMousePosition();
+        pressesCounted += presses;
+    }
+
+    public void Dispose() => serverPresses?.Dispose();
+
+    // A click that the window library missed is made up for at the place of the press, a picture late.
+    private void FeedButton()
+    {
+        var isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var lost = lostTaps.Settle(pressesCounted, isDown && !wasDown);
+        var at = lost > 0 ? firstPressAt : Raylib.GetMousePosition();
+        (pressesCounted, wasDown) = (0, isDown);
+
+        Input.SetPointer(Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToScreen(at));
+        for (var click = 0; click < lost; click++)
+        {
+            Input.SetButton(true);
+            Input.SetButton(false);
+        }
+        Input.SetButton(isDown);
     }
 
     // A tap shorter than a picture shows only in this queue; the loop after it lets the key go again.

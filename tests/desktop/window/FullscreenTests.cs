@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Tessik.Desktop;
@@ -79,21 +78,5 @@ public sealed class FullscreenTests : IDisposable
         game.Kill();
         game.WaitForExit();
         Assert.DoesNotContain("Error", game.StandardError.ReadToEnd());
-    }
-
-    /// <summary>The screen as the virtual X server keeps it: a window dump of 32-bit pixels.</summary>
-    private sealed record ScreenDump(byte[] Bytes, int Start, int RowLength)
-    {
-        public static ScreenDump Read(string file)
-        {
-            var bytes = File.ReadAllBytes(file);
-            int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(index * 4));
-            const int HeaderLength = 0, RowLengthField = 12, ColorCount = 19, ColorEntryLength = 12;
-            return new ScreenDump(bytes, Field(HeaderLength) + Field(ColorCount) * ColorEntryLength, Field(RowLengthField));
-        }
-
-        public int ColorsInRows(int first, int last) =>
-            System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(Bytes.AsSpan(Start + first * RowLength,
-                (last - first) * RowLength)).ToArray().Distinct().Count();
     }
 }

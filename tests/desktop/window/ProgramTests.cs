@@ -15,13 +15,20 @@ public sealed class ProgramTests : IDisposable
 
     private string SaveFolder => Path.Combine(folder.Path, "save");
 
+    private string Log => Path.Combine(SaveFolder, "tessik.log");
+
     public void Dispose() => folder.Dispose();
 
+    /// <summary>With a sound device, which one that plays to nowhere stands for, the run has nothing to log.</summary>
     [Fact]
-    public void ItOpensAWindowAndKeepsDrawing()
+    public void ItOpensAWindowKeepsDrawingAndBeginsTheLogAfresh()
     {
         using var screen = new VirtualScreen(folder.Path);
-        using var game = Start(screen.Name);
+        Directory.CreateDirectory(SaveFolder);
+        File.WriteAllText(Log, "2020-01-01 00:00:00 Warning: a line of the last run\n");
+        var speakers = Path.Combine(folder.Path, "asound.conf");
+        File.WriteAllText(speakers, "pcm.!default { type null }\n");
+        using var game = Start(screen.Name, speakers: speakers);
         try
         {
             var richPictures = new HashSet<int>();
@@ -38,8 +45,9 @@ public sealed class ProgramTests : IDisposable
             game.WaitForExit();
         }
 
-        Assert.DoesNotContain("Error", game.StandardError.ReadToEnd());
+        Assert.Empty(game.StandardError.ReadToEnd());
         Assert.True(File.Exists(Path.Combine(SaveFolder, "dynamic_db.sqlite")));
+        Assert.Matches(@"^\S+ \S+ Start: Tessik \d+\.\d+\.\d+\s*$", File.ReadAllText(Log));
     }
 
     [Fact]
@@ -70,13 +78,16 @@ public sealed class ProgramTests : IDisposable
     {
         using var screen = new VirtualScreen(folder.Path);
         using var firstCopy = Game.Data.SaveLock.Take(SaveFolder);
+        const string FirstCopysLine = "2020-01-01 00:00:00 Start: Tessik 1.0.0\n";
+        File.WriteAllText(Log, FirstCopysLine);
         using var game = Start(screen.Name);
 
         var hasEnded = game.WaitForExit(Patience);
         game.Kill();
         Assert.True(hasEnded && game.ExitCode == 1);
         Assert.Contains("another copy", game.StandardError.ReadToEnd());
-        Assert.Single(Directory.GetFiles(SaveFolder));
+        Assert.Equal(2, Directory.GetFiles(SaveFolder).Length);
+        Assert.Equal(FirstCopysLine, File.ReadAllText(Log));
     }
 
     [Fact]
@@ -111,12 +122,11 @@ public sealed class ProgramTests : IDisposable
         var hasEnded = game.WaitForExit(Patience);
         game.Kill();
         var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        var log = Path.Combine(SaveFolder, "tessik.log");
         Assert.True(hasEnded && game.ExitCode == 1);
         var line = Assert.Single(lines);
         Assert.StartsWith("Tessik cannot run: a file of the game is missing or damaged: scenes/scene_ui.yaml:2: ", line);
-        Assert.EndsWith($" (more in {log})", line);
-        Assert.Contains("   at ", File.ReadAllText(log));
+        Assert.EndsWith($" (more in {Log})", line);
+        Assert.Contains("   at ", File.ReadAllText(Log));
     }
 
     [Theory]
@@ -153,12 +163,18 @@ public sealed class ProgramTests : IDisposable
         Assert.True(After("menu", 1, 10));
     }
 
-    private Process Start(string display, string? program = null) => Process.Start(
-        new ProcessStartInfo("dotnet", [program ?? typeof(GameWindow).Assembly.Location, "--data", SaveFolder])
+    /// <param name="speakers">A sound setting of the system's to use instead of its own.</param>
+    private Process Start(string display, string? program = null, string? speakers = null)
+    {
+        var start = new ProcessStartInfo("dotnet", [program ?? typeof(GameWindow).Assembly.Location, "--data", SaveFolder])
         {
             Environment = { ["DISPLAY"] = display },
             RedirectStandardError = true,
-        })!;
+        };
+        if (speakers != null)
+            start.Environment["ALSA_CONFIG_PATH"] = speakers;
+        return Process.Start(start)!;
+    }
 
     // The shipped content with one screen cut short, as an interrupted copy leaves it.
     private string DamagedContent()

@@ -31,7 +31,9 @@ public sealed partial class MapUIManager
         StartRoutine(ClearDelay(drops));
     }
 
-    /// <summary>Closes the sweep's panel.</summary>
+    /// <summary>
+    /// Closes the sweep's panel. Esc does so too, even while the cells are still dealt, since their goods are granted already.
+    /// </summary>
     public void GainReward()
     {
         DestroyChildrenOf("rewardGrid");

@@ -36,6 +36,31 @@ public sealed class BackKeyTests : BattleScreenTest
         Assert.False(IsAskingToQuit);
     }
 
+    /// <summary>Over a win, Esc closes the window on top, then leaves the result for the map.</summary>
+    [Theory]
+    [InlineData("Gift1", "Gift1Popup")]
+    [InlineData("Gift2", "Gift2Popup")]
+    [InlineData("Gift3 Claim", "RewardPanel")]
+    [InlineData("reward1", "tip/Catch")]
+    public void OverTheWinEscClosesTheWindowOnTopFirst(string opens, string closes)
+    {
+        var level = Scenes.ActiveName;
+        Level.DeclareWin(0.1f);
+        RunUntil(() => SkipDialogue() && MainGameResultUIManager.Instance is { IsSettled: true, IsDestroyed: false });
+        foreach (var click in opens.Split(' '))
+            Pointer.Click(click);
+        Run(0.5f);
+        Assert.True(IsShown(closes), $"{closes} did not open.");
+
+        Tap(Key.Escape);
+        Assert.False(IsShown(closes), $"Esc left {closes} open.");
+        Assert.Equal((level, true), (Scenes.ActiveName, IsShown("victory/Continue")));
+
+        Tap(Key.Escape);
+        Assert.False(IsAskingToQuit);
+        RunUntil(() => Scenes.ActiveName == "scene_ui");
+    }
+
     [Fact]
     public void ItResumesFromThePausePanelAndSkipsAFullDialogue()
     {
