@@ -7,7 +7,7 @@ public sealed class GameWindow : IDisposable
 {
     public const int StartWidth = 1280, StartHeight = 720;
 
-    private readonly InputFeed input = new();
+    private readonly InputFeed input;
 
     private int frameRate;
 
@@ -18,6 +18,8 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(StartWidth, StartHeight, "Tessik");
         Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
         Raylib.SetExitKey(KeyboardKey.Null);
+        // After the window, since on some systems the presses are counted at the window itself.
+        input = new InputFeed();
         Frames = new FrameRenderer();
     }
 

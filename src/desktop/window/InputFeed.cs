@@ -6,7 +6,7 @@ namespace Tessik.Desktop;
 internal sealed class InputFeed : IDisposable
 {
     private readonly Dictionary<KeyboardKey, Key> keys = Enum.GetValues<Key>().ToDictionary(Translate);
-    private readonly ServerPresses? serverPresses = ServerPresses.Open();
+    private readonly IPressCount? systemPresses = IPressCount.Open();
     private readonly LostTaps lostTaps = new();
     private bool hadFocus, wasDown;
     private int pressesCounted;
@@ -37,17 +37,17 @@ internal sealed class InputFeed : IDisposable
         Input.Scroll(Raylib.GetMouseWheelMove());
     }
 
-    /// <summary>Counts the server's presses, just after the window library has fetched its events.</summary>
+    /// <summary>Counts the system's presses, just after the window library has fetched its events.</summary>
     public void AfterEvents()
     {
-        if (serverPresses?.Take(() => Raylib.IsCursorOnScreen()) is not (> 0 and var presses))
+        if (systemPresses?.Take(() => Raylib.IsCursorOnScreen()) is not (> 0 and var presses))
             return;
         if (pressesCounted == 0 && !lostTaps.IsWaiting)
             firstPressAt = Raylib.GetMousePosition();
         pressesCounted += presses;
     }
 
-    public void Dispose() => serverPresses?.Dispose();
+    public void Dispose() => systemPresses?.Dispose();
 
     // A click that the window library missed is made up for at the place of the press, a picture late.
     private void FeedButton()

@@ -7,7 +7,7 @@ namespace Tessik.Desktop;
 /// button is down when it fetches its events, so a click whose press and release arrive together leaves no mark there.
 /// The server's raw button events go to every client that asks for them, beside the window's own events.
 /// </summary>
-internal sealed unsafe class ServerPresses : IDisposable
+internal sealed unsafe class ServerPresses : IPressCount
 {
     private const int GenericEvent = 35, MappingNotify = 34, RawButtonPress = 15, AllMasterDevices = 1;
     private const int LeftButton = 1, MostButtons = 256;
