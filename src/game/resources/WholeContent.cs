@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tessik.Game.Resources;
 
 /// <summary>
@@ -16,16 +14,29 @@ public static class WholeContent
     [BeforeFirstScene]
     public static void Require()
     {
+        if (Layers.Faults is [_, ..])
+            throw new ContentException(Layers.Faults);
         if (Assets.Library.Source is not FolderSource source)
             return;
         var faults = Folders.SelectMany(source.List).Append("palette.yaml").Append("layers.yaml")
             .Where(path => path.EndsWith(".yaml", StringComparison.Ordinal))
-            .Select(path => source.Read(path) is { } bytes ? YamlReader.CutShort(path, Encoding.UTF8.GetString(bytes)) : null)
-            .OfType<string>().ToList();
+            .SelectMany(path => source.Read(path) is { } bytes ? WholeFaults(path, bytes) : []).ToList();
         if (faults.Count > 0)
             throw new ContentException(faults);
         WholeScenes.Require(source);
         RequireBoundedCounts(source);
+    }
+
+    private static IEnumerable<string> WholeFaults(string path, byte[] bytes)
+    {
+        try
+        {
+            return YamlReader.CutShort(path, YamlReader.Decode(path, bytes)) is { } fault ? [fault] : [];
+        }
+        catch (ContentException error)
+        {
+            return error.Faults;
+        }
     }
 
     /// <summary>

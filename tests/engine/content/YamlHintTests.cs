@@ -40,6 +40,14 @@ public class YamlHintTests
         Assert.All(YamlReader.HintedWords, words => Assert.Contains(said, fault => fault.Contains(words, StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void BytesThatAreNotUtf8AreNamedAtTheirLine()
+    {
+        byte[] bytes = [.. "a: 1\nb: 2\nname: Chap"u8, 0xe9, .. "ter\n"u8];
+        var fault = Assert.Single(Assert.Throws<ContentException>(() => YamlReader.Parse("a.yaml", bytes)).Faults);
+        Assert.Equal("a.yaml:3: this line is not UTF-8; save the file as UTF-8", fault);
+    }
+
     private static IReadOnlyList<string> FaultsOf(string text) =>
         Assert.Throws<ContentException>(() => YamlReader.Parse("a.yaml", text)).Faults;
 }

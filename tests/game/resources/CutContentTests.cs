@@ -1,3 +1,4 @@
+using System.Text;
 using Tessik.Tables;
 
 namespace Tessik.Tests.Resources;
@@ -44,19 +45,45 @@ public class CutContentTests : EngineTest
         Assert.StartsWith($"{path}:{line}: {directive} would make ", fault);
     }
 
+    // Else every file that names a layer is faulted, and none names the list.
+    [Theory]
+    [InlineData("", "layers.yaml:1: there are no layers here")]
+    [InlineData("# Every layer.\nDefault: [Default, Terain]\n", "layers.yaml:2: unknown layer \"Terain\"")]
+    public void ADamagedListOfLayersStopsTheStartNamedThere(string text, string fault) =>
+        Assert.StartsWith(fault, StartWith("layers.yaml", _ => text).Fault);
+
+    [Fact]
+    public void BytesThatAreNotUtf8StopTheStartAtTheirLine()
+    {
+        const string path = "resources/UI/Sprites/Chapters.yaml";
+        var fault = StartWith(path, bytes =>
+        {
+            var at = bytes.AsSpan().IndexOf("Chapter$"u8);
+            return [.. bytes[..at], 0xe9, .. bytes[at..]];
+        });
+        Assert.StartsWith($"{path}:6: this line is not UTF-8", fault);
+    }
+
     /// <summary>Starts the game on a copy of the content with one file cut, and gives the cut text and the one refusal.</summary>
     private (string Cut, string Fault) StartWith(string path, Func<string, string> cutting)
+    {
+        var cut = "";
+        var fault = StartWith(path, bytes => Encoding.UTF8.GetBytes(cut = cutting(Encoding.UTF8.GetString(bytes))));
+        return (cut, fault);
+    }
+
+    /// <summary>The same with the file's bytes changed.</summary>
+    private string StartWith(string path, Func<byte[], byte[]> change)
     {
         var folder = Directory.CreateTempSubdirectory("tessik-content-").FullName;
         try
         {
             CopyFolder(FolderSource.Shipped.Folder, folder);
-            var cut = cutting(File.ReadAllText(Path.Combine(folder, path)));
-            File.WriteAllText(Path.Combine(folder, path), cut);
+            File.WriteAllBytes(Path.Combine(folder, path), change(File.ReadAllBytes(Path.Combine(folder, path))));
 
             var options = GameRun.Options(DataFolder) with { Content = new FolderSource(folder) };
             var refusal = Assert.Throws<ContentException>(() => Runtime.Start(options));
-            return (cut, Assert.Single(refusal.Faults));
+            return Assert.Single(refusal.Faults);
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 
@@ -41,6 +42,25 @@ public static class YamlReader
 
     /// <summary>The parser's words that the hints rely on, for the tests that keep them in step with it.</summary>
     public static IEnumerable<string> HintedWords => Hints.Select(row => row.Words);
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>A file's text. Bytes that are not UTF-8, as from an editor set to another encoding, are a fault at their line.</summary>
+    public static string Decode(string file, byte[] bytes)
+    {
+        try
+        {
+            return StrictUtf8.GetString(bytes).TrimStart('\uFEFF');
+        }
+        catch (DecoderFallbackException error)
+        {
+            var at = Math.Clamp(error.Index, 0, bytes.Length);
+            throw new ContentException(new(file, bytes.AsSpan(0, at).Count((byte)'\n') + 1),
+                "this line is not UTF-8; save the file as UTF-8");
+        }
+    }
+
+    public static ContentNode Parse(string file, byte[] bytes) => Parse(file, Decode(file, bytes));
 
     public static ContentNode Parse(string file, string text)
     {
