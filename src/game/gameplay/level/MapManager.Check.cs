@@ -12,8 +12,12 @@ public sealed partial class MapManager : IChecked
         {
             if (EnemyMarkerName().Match(item.Name) is { Success: true } marker)
                 CheckMarker(item, marker.Groups, report);
-            else if (!IsSkipped(item) && Assets.Load<Template>($"New/SceneObject/{PieceNameOf(item)}") == null)
+            else if (IsSkipped(item))
+                continue;
+            else if (Assets.Load<Template>($"New/SceneObject/{PieceNameOf(item)}") is not { } piece)
                 report.Fault(report.PlaceOf(item), $"the placeholder \"{item.Name}\" names no piece; tag it {SkipTag} if it is not one");
+            else if (item.Tag == Placeholder.ScriptedTag && RefusalOf(piece, item.Name) is { } refusal)
+                report.Fault(report.PlaceOf(item), $"the placeholder \"{item.Name}\": {refusal}");
         }
         var zones = Owner.GetAllInChildren<ForceBattleTrigger>().ToList();
         if (zones.Index().FirstOrDefault(zone => zone.Item.index != zone.Index) is (var place, { } odd))
@@ -22,6 +26,9 @@ public sealed partial class MapManager : IChecked
                 $"play: the zones are numbered {string.Join(", ", zones.Select(zone => zone.index))}, not from 0 in that order");
         }
     }
+
+    private static string? RefusalOf(Template piece, string name) =>
+        piece.Prototype.Get<SceneObjectScriptableBase>()?.Refuse([.. name.Split('-').Skip(1)]);
 
     private static string PieceNameOf(SceneObject placeholder) =>
         placeholder.Tag == Placeholder.ScriptedTag ? placeholder.Name.Split('-')[0]
