@@ -90,7 +90,7 @@ public class LoaderTests : EngineTest
     [InlineData("children: [{scatter: {count: 1e12}, name: A}]", "scatter would make 1000000000000 copies;", true)]
     [InlineData("children: [{repeat: =1/0, name: A}]", "repeat would make an endless number of copies;", false)]
     [InlineData("children: [{repeat: 200, children: [{repeat: 200, name: A}]}]", "inside loops that make 200 of each;", true)]
-    [InlineData("children: [{repeat: 2000, use: Wide, name: W$i}]", "more than 1000000 values", false)]
+    [InlineData("children: [{repeat: 5000, use: Wide, name: W$i}]", "more than 2000000 values", false)]
     public void ACountBeyondTheLimitsIsRefusedBeforeAnythingIsMade(string line, string message, bool written)
     {
         AddFile("parts/Wide.yaml", "children: [{repeat: 100, name: W$i, at: [$i, 0]}]");

@@ -12,7 +12,7 @@ public static class ContentLimits
     public const int Copies = 10_000;
 
     /// <summary>The values of one file once expanded: keys, items and texts, with each use of a part counted again.</summary>
-    public const int Values = 1_000_000;
+    public const int Values = 2_000_000;
 
     /// <summary>The loops of a file whose counts are written as plain numbers, and which would make too many copies.</summary>
     /// <remarks>Needs no expansion, so that the game can refuse the file before its first scene.</remarks>
@@ -33,8 +33,8 @@ public static class ContentLimits
     }
 
     internal static ContentException TooBig(SourcePlace place, long values) =>
-        new(place, $"this would expand to more than {Values} values ({values} so far), as a loop or a part is used " +
-            "far more often than meant");
+        new(place, $"with this the file would expand to more than {Values} values ({values} so far), as a loop or a part " +
+            "is used far more often than meant");
 
     private static string? Fault(ContentNode count, string directive, double copies, long around)
     {

@@ -34,7 +34,7 @@ internal sealed partial class Expander(IContentSource source)
         _ => ExpandList(node, scope),
     };
 
-    /// <summary>The items that the list's own make, given up as soon as they grow beyond the limit.</summary>
+    /// <summary>The items that the list's own make, given up at the one that takes them beyond the limit.</summary>
     private ListNode ExpandList(ContentNode list, Scope scope)
     {
         var (items, values) = (new List<ContentNode>(), 1L);
@@ -42,7 +42,7 @@ internal sealed partial class Expander(IContentSource source)
         {
             values += item.Size;
             if (values > ContentLimits.Values)
-                throw ContentLimits.TooBig(list.Place, values);
+                throw ContentLimits.TooBig(item.Place, values);
             items.Add(item);
         }
         return new ListNode(list.Place, items);
