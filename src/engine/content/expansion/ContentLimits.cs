@@ -25,24 +25,29 @@ public static class ContentLimits
         : loop["repeat"] is { } repeat ? (repeat, "repeat")
         : null;
 
-    /// <summary>Faults a loop that would make more copies than <see cref="Copies"/>, with those around it.</summary>
-    internal static void RequireCopies(ContentNode count, string directive, double copies, long around)
+    /// <summary>
+    /// Faults a loop that would make more copies than <see cref="Copies"/>, with those around it. One in a part is named at
+    /// the line that uses the part, in the file being expanded, and through the part's own line.
+    /// </summary>
+    internal static void RequireCopies(ContentNode count, string directive, double copies, long around, SourcePlace? usedAt)
     {
-        if (Fault(count, directive, copies, around) is { } fault)
-            throw new ContentException([fault]);
+        if (Fault(directive, copies, around) is not { } fault)
+            return;
+        throw new ContentException(
+            [usedAt is { } use && use.File != count.Place.File ? $"{use}: through {count.Place}, {fault}" : $"{count.Place}: {fault}"]);
     }
 
     internal static ContentException TooBig(SourcePlace place, long values) =>
         new(place, $"with this the file would expand to more than {Values} values ({values} so far), as a loop or a part " +
             "is used far more often than meant");
 
-    private static string? Fault(ContentNode count, string directive, double copies, long around)
+    private static string? Fault(string directive, double copies, long around)
     {
         if (double.IsFinite(copies) && copies * around <= Copies)
             return null;
         var number = double.IsFinite(copies) ? copies.ToString("0", CultureInfo.InvariantCulture) : "an endless number of";
         var times = around > 1 ? $", inside loops that make {around} of each" : "";
-        return $"{count.Place}: {directive} would make {number} copies{times}; a file may make at most {Copies}";
+        return $"{directive} would make {number} copies{times}; a file may make at most {Copies}";
     }
 
     private static IEnumerable<string> Walk(ContentNode node, long around)
@@ -50,8 +55,8 @@ public static class ContentLimits
         if (node is MapNode map && CountOf(map) is var (count, directive))
         {
             var copies = directive == "each" ? (count as ListNode)?.Items.Count ?? 1 : Written(count);
-            if (Fault(count, directive, copies, around) is { } fault)
-                return [fault];
+            if (Fault(directive, copies, around) is { } fault)
+                return [$"{count.Place}: {fault}"];
             around *= (long)Math.Max(copies, 1);
         }
         return node switch

@@ -88,14 +88,7 @@ internal sealed partial class Expander
     /// <summary>The copies that a loop asks for, checked against the limit before any is made.</summary>
     private int Copies(ContentNode written, string directive, double count, Scope scope)
     {
-        try
-        {
-            ContentLimits.RequireCopies(written, directive, Math.Round(count), scope.Copies);
-        }
-        catch (ContentException error) when (usedAt is { } use && use.File != written.Place.File)
-        {
-            throw new ContentException([.. error.Faults.Select(fault => $"{fault}, and it is used at {use}")]);
-        }
+        ContentLimits.RequireCopies(written, directive, Math.Round(count), scope.Copies, usedAt);
         return (int)Math.Max(Math.Round(count), 0);
     }
 
