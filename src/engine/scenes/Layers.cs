@@ -41,16 +41,16 @@ public static class Layers
         try
         {
             Faults = [];
-            Read(Assets.Library.ReadFile("layers")?.AsMap());
+            Apply(Assets.Library.ReadFile("layers")?.AsMap());
         }
         catch (ContentException error)
         {
             Faults = error.Faults;
-            Read(null);
+            Apply(null);
         }
     }
 
-    private static void Read(MapNode? table)
+    private static void Apply(MapNode? table)
     {
         if (table is { Entries: [] })
             throw table.Fault("there are no layers here, though every file that names a layer names one of them");

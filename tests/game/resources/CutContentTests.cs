@@ -115,6 +115,28 @@ public class CutContentTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ATableRowThatIsNotUtf8StopsTheBuildAtItsLine()
+    {
+        var folder = Directory.CreateTempSubdirectory("tessik-tables-").FullName;
+        try
+        {
+            CopyFolder(Path.Combine(FolderSource.Shipped.Folder, "data/design"), folder);
+            var file = Path.Combine(folder, "st_enemy.csv");
+            var bytes = File.ReadAllBytes(file);
+            var third = bytes.AsSpan().IndexOf("\n3,"u8) + 1;
+            File.WriteAllBytes(file, [.. bytes[..third], 0xe9, .. bytes[third..]]);
+
+            var refusal = Assert.Throws<InvalidDataException>(() => DatabaseBuilder.Build(folder, Path.Combine(folder, "db")));
+            var line = bytes[..third].Count(letter => letter == '\n') + 1;
+            Assert.Equal($"{file}({line}): error: The line is not UTF-8; save the file as UTF-8.", refusal.Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>The text up to that share of it, ending within a line, as an interrupted copy does.</summary>
     private static string Cut(string text, double share) => text[..(int)(text.Length * share)].TrimEnd('\n');
 
