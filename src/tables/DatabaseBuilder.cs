@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Microsoft.VisualBasic.FileIO;
 using SQLitePCL;
 
@@ -29,8 +30,24 @@ public sealed class DatabaseBuilder(sqlite3 database)
 
     private static IEnumerable<(int Line, string[] Fields)> ReadRows(string file)
     {
-        foreach (var (index, text) in File.ReadLines(file).Index().Where(line => line.Item is not ("" or ['#', ..])))
+        foreach (var (index, text) in Lines(file).Index().Where(line => line.Item is not ("" or ['#', ..])))
             yield return (index + 1, Split(text) ?? throw Fault(file, index + 1, "The quotes do not match."));
+    }
+
+    /// <summary>The file's lines; bytes that are not UTF-8, as from an editor set to another encoding, are refused.</summary>
+    private static string[] Lines(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        try
+        {
+            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes).TrimStart('\uFEFF').Split('\n')
+                .Select(line => line.TrimEnd('\r')).ToArray();
+        }
+        catch (DecoderFallbackException error)
+        {
+            var line = bytes.AsSpan(0, Math.Clamp(error.Index, 0, bytes.Length)).Count((byte)'\n') + 1;
+            throw Fault(file, line, "The line is not UTF-8; save the file as UTF-8.");
+        }
     }
 
     private static string[]? Split(string line)

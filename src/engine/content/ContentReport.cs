@@ -4,6 +4,8 @@ namespace Tessik.Engine;
 public sealed class ContentReport
 {
     private readonly List<string> faults = [];
+    private string? file;
+    private IReadOnlyDictionary<SceneObject, SourcePlace> objects = new Dictionary<SceneObject, SourcePlace>();
 
     public IReadOnlyList<string> Faults => faults;
 
@@ -29,9 +31,11 @@ public sealed class ContentReport
 
         void CheckFile(string path, Action load)
         {
-            Guard(new SourcePlace($"{path}.yaml", 1), load);
+            file = $"{path}.yaml";
+            Guard(new SourcePlace(file, 1), load);
             while (read.TryDequeue(out var asset))
                 Check(asset);
+            file = null;
         }
     }
 
@@ -54,11 +58,37 @@ public sealed class ContentReport
         }
     }
 
+    /// <summary>
+    /// Where an object of the template being checked was written: the line of the file being checked that placed it or,
+    /// nearest, one of its parents, so that a fault in an object of a part is named where the part is used. Else the place
+    /// of what is being checked.
+    /// </summary>
+    public SourcePlace PlaceOf(SceneObject item)
+    {
+        for (var at = item; at != null; at = at.Parent)
+        {
+            if (objects.TryGetValue(at, out var place) && place.File == file)
+                return place;
+        }
+        return objects.GetValueOrDefault(item, Place);
+    }
+
     private void Check(Asset asset) => Guard(asset.Place, () =>
     {
         (asset as IChecked)?.Check(this);
-        foreach (var (component, place) in (asset as Template)?.ComponentsWithPlaces() ?? [])
-            Guard(place, () => (component as IChecked)?.Check(this));
+        if (asset is not Template template)
+            return;
+        var (components, built) = template.BuildWithPlaces();
+        objects = built;
+        try
+        {
+            foreach (var (component, place) in components)
+                Guard(place, () => (component as IChecked)?.Check(this));
+        }
+        finally
+        {
+            objects = new Dictionary<SceneObject, SourcePlace>();
+        }
     });
 
     private void Add(string fault)

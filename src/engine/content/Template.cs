@@ -54,10 +54,14 @@ public sealed class Template : Asset
 
     internal SceneObject BuildDormant() => BuildObjects()[0];
 
-    /// <summary>The components of a fresh dormant copy, each with the line that wrote it.</summary>
-    internal IEnumerable<(Component Component, SourcePlace Place)> ComponentsWithPlaces() => BuildObjects()
-        .Zip(plans, (built, plan) => built.Components.Zip(plan.Components, (component, written) => (component, written.Place)))
-        .SelectMany(pairs => pairs);
+    /// <summary>A fresh dormant copy's objects and components, each with the line that wrote it.</summary>
+    internal (List<(Component Component, SourcePlace Place)> Components, Dictionary<SceneObject, SourcePlace> Objects) BuildWithPlaces()
+    {
+        var objects = BuildObjects();
+        var components = objects.Zip(plans, (built, plan) =>
+            built.Components.Zip(plan.Components, (component, written) => (component, written.Place))).SelectMany(pairs => pairs);
+        return ([.. components], objects.Zip(plans).ToDictionary(pair => pair.First, pair => pair.Second.Place));
+    }
 
     private SceneObject[] BuildObjects()
     {
@@ -77,7 +81,7 @@ public sealed class Template : Asset
 
     private void ReadObject(MapNode map, ObjectPlan? parent, List<string> faults)
     {
-        var plan = new ObjectPlan(parent, plans.Count);
+        var plan = new ObjectPlan(parent, plans.Count) { Place = map.Place };
         plans.Add(plan);
         parent?.Children.Add(plan);
         foreach (var entry in map.Entries)

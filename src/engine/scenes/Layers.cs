@@ -10,6 +10,12 @@ public static class Layers
     private static readonly int[] Meets = new int[Count];
     private static List<string> names = ["Default"];
 
+    /// <summary>
+    /// What is wrong with the file, for the start to refuse. Meanwhile there is one layer, and everything meets, as without
+    /// the file, and any name reads as it: else every file that names a layer would be faulted in its place.
+    /// </summary>
+    public static IReadOnlyList<string> Faults { get; private set; } = [];
+
     /// <summary>The layer's number, or -1 for an unknown name.</summary>
     public static int Index(string name) => names.IndexOf(name);
 
@@ -25,13 +31,29 @@ public static class Layers
 
     public static bool Collide(int a, int b) => (Meets[a] & 1 << b) != 0;
 
-    internal static int Read(ContentNode node) =>
-        Index(node.Text) is >= 0 and var index ? index : throw node.Fault($"unknown layer \"{node.Text}\"");
+    internal static int Read(ContentNode node) => Index(node.Text) is >= 0 and var index ? index
+        : Faults is [_, ..] ? 0
+        : throw node.Fault($"unknown layer \"{node.Text}\"; the layers are the keys of layers.yaml");
 
     /// <summary>Without the file there is one layer, and everything meets.</summary>
     internal static void Load()
     {
-        var table = Assets.Library.ReadFile("layers")?.AsMap();
+        try
+        {
+            Faults = [];
+            Apply(Assets.Library.ReadFile("layers")?.AsMap());
+        }
+        catch (ContentException error)
+        {
+            Faults = error.Faults;
+            Apply(null);
+        }
+    }
+
+    private static void Apply(MapNode? table)
+    {
+        if (table is { Entries: [] })
+            throw table.Fault("there are no layers here, though every file that names a layer names one of them");
         names = table == null ? ["Default"] : [.. table.Entries.Select(entry => entry.Key)];
         Array.Fill(Meets, table == null ? -1 : 0);
         foreach (var entry in table?.Entries ?? [])

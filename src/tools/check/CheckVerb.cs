@@ -10,6 +10,7 @@ public static class CheckVerb
     [
         TableRules.Check,
         MapRules.Check,
+        TalkRules.Check,
         EnemyRules.Check,
         SoundNames.Check,
         ScreenKeys.Check,

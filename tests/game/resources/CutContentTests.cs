@@ -1,8 +1,12 @@
+using System.Text;
 using Tessik.Tables;
 
 namespace Tessik.Tests.Resources;
 
-/// <summary>A content file cut short, as by a copy or a download that stopped, is refused at start. The check runs the same rule.</summary>
+/// <summary>
+/// A content file cut short, as by a copy or a download that stopped, or with a count a few zeros too long, is refused at
+/// start. The check runs the same rules.
+/// </summary>
 public class CutContentTests : EngineTest
 {
     [Theory]
@@ -31,19 +35,55 @@ public class CutContentTests : EngineTest
         Assert.StartsWith($"{path}:{cut.Count(letter => letter == '\n')}: {fault}", refusal);
     }
 
+    [Theory]
+    [InlineData("scenes/scene_map_01.yaml", "{repeat: 3, step: [1.2, 0]", "{repeat: 3000000000, step: [1.2, 0]", "repeat")]
+    [InlineData("parts/scenery/jungle/Landmark3.yaml", "scatter: {count: 7,", "scatter: {count: 7000000,", "scatter")]
+    public void ACountThatWouldFillTheMachineStopsTheStart(string path, string written, string slip, string directive)
+    {
+        var (slipped, fault) = StartWith(path, text => text.Replace(written, slip, StringComparison.Ordinal));
+        var line = slipped[..slipped.IndexOf(slip, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
+        Assert.StartsWith($"{path}:{line}: {directive} would make ", fault);
+    }
+
+    // Else every file that names a layer is faulted, and none names the list.
+    [Theory]
+    [InlineData("", "layers.yaml:1: there are no layers here")]
+    [InlineData("# Every layer.\nDefault: [Default, Terain]\n", "layers.yaml:2: unknown layer \"Terain\"")]
+    public void ADamagedListOfLayersStopsTheStartNamedThere(string text, string fault) =>
+        Assert.StartsWith(fault, StartWith("layers.yaml", _ => text).Fault);
+
+    [Fact]
+    public void BytesThatAreNotUtf8StopTheStartAtTheirLine()
+    {
+        const string path = "resources/UI/Sprites/Chapters.yaml";
+        var fault = StartWith(path, bytes =>
+        {
+            var at = bytes.AsSpan().IndexOf("Chapter$"u8);
+            return [.. bytes[..at], 0xe9, .. bytes[at..]];
+        });
+        Assert.StartsWith($"{path}:6: this line is not UTF-8", fault);
+    }
+
     /// <summary>Starts the game on a copy of the content with one file cut, and gives the cut text and the one refusal.</summary>
     private (string Cut, string Fault) StartWith(string path, Func<string, string> cutting)
+    {
+        var cut = "";
+        var fault = StartWith(path, bytes => Encoding.UTF8.GetBytes(cut = cutting(Encoding.UTF8.GetString(bytes))));
+        return (cut, fault);
+    }
+
+    /// <summary>The same with the file's bytes changed.</summary>
+    private string StartWith(string path, Func<byte[], byte[]> change)
     {
         var folder = Directory.CreateTempSubdirectory("tessik-content-").FullName;
         try
         {
             CopyFolder(FolderSource.Shipped.Folder, folder);
-            var cut = cutting(File.ReadAllText(Path.Combine(folder, path)));
-            File.WriteAllText(Path.Combine(folder, path), cut);
+            File.WriteAllBytes(Path.Combine(folder, path), change(File.ReadAllBytes(Path.Combine(folder, path))));
 
             var options = GameRun.Options(DataFolder) with { Content = new FolderSource(folder) };
             var refusal = Assert.Throws<ContentException>(() => Runtime.Start(options));
-            return (cut, Assert.Single(refusal.Faults));
+            return Assert.Single(refusal.Faults);
         }
         finally
         {
@@ -68,6 +108,28 @@ public class CutContentTests : EngineTest
 
             var refusal = Assert.Throws<InvalidDataException>(() => DatabaseBuilder.Build(folder, Path.Combine(folder, "db")));
             Assert.StartsWith($"{file}({cut.Count(letter => letter == '\n') + 1}): error: ", refusal.Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ATableRowThatIsNotUtf8StopsTheBuildAtItsLine()
+    {
+        var folder = Directory.CreateTempSubdirectory("tessik-tables-").FullName;
+        try
+        {
+            CopyFolder(Path.Combine(FolderSource.Shipped.Folder, "data/design"), folder);
+            var file = Path.Combine(folder, "st_enemy.csv");
+            var bytes = File.ReadAllBytes(file);
+            var third = bytes.AsSpan().IndexOf("\n3,"u8) + 1;
+            File.WriteAllBytes(file, [.. bytes[..third], 0xe9, .. bytes[third..]]);
+
+            var refusal = Assert.Throws<InvalidDataException>(() => DatabaseBuilder.Build(folder, Path.Combine(folder, "db")));
+            var line = bytes[..third].Count(letter => letter == '\n') + 1;
+            Assert.Equal($"{file}({line}): error: The line is not UTF-8; save the file as UTF-8.", refusal.Message);
         }
         finally
         {

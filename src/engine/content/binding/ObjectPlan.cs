@@ -17,6 +17,9 @@ internal sealed class ObjectPlan(ObjectPlan? parent, int index)
 
     public ObjectPlan? Parent => parent;
 
+    /// <summary>The line that wrote the object: for one placed by using a part, the line of that use.</summary>
+    public SourcePlace Place { get; init; }
+
     /// <summary>The place in the template's list of objects, parents first.</summary>
     public int Index => index;
 

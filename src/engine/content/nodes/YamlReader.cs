@@ -1,3 +1,4 @@
+using System.Text;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 
@@ -6,6 +7,61 @@ namespace Tessik.Engine;
 /// <summary>Turns YAML text into content nodes.</summary>
 public static class YamlReader
 {
+    private const string LacksColon = ": a key lacks its \":\", or a text that runs over several lines needs quotes";
+    private const string TabHint = ": YAML is indented with spaces, not tabs";
+
+    /// <summary>
+    /// What the parser's words most often mean in a hand-written file, and which line they blame. The words are the parser's
+    /// own English, which may change with its version, so each row has a test.
+    /// </summary>
+    private static readonly (string Words, Blame Blame, string Hint)[] Hints =
+    [
+        ("expected '-' indicator", Blame.OutOfLine, "the items of one list start their \"- \" in one column"),
+        ("did not find expected key", Blame.KeyOrOutOfLine, "the keys of one map start in one column"),
+        ("multiline plain scalar, found invalid mapping", Blame.LineBefore, LacksColon),
+        ("plain scalar value, found invalid mapping", Blame.Here,
+            ": a key is indented deeper than the one above it, or a text holds \": \" and needs quotes"),
+        ("did not find expected node content", Blame.Here, ": a value is missing, or a list or map in [ ] or { } is cut short"),
+        ("did not find expected ',' or", Blame.Here, ": a list or map in [ ] or { } is not closed, or lacks a comma"),
+        ("quoted scalar, found unexpected end of stream", Blame.Here, ": a text in quotes is not closed"),
+        ("cannot start any token", Blame.Here, ": a text that starts with @ or ` needs quotes"),
+        ("tab", Blame.Tab, TabHint),
+    ];
+
+    /// <summary>Where the fault lies, from the line at which the parser stopped.</summary>
+    private enum Blame
+    {
+        Here,
+        LineBefore,
+        OutOfLine,
+        KeyOrOutOfLine,
+
+        /// <summary>The first line indented with a tab, which the parser may name only by the map that holds it.</summary>
+        Tab,
+    }
+
+    /// <summary>The parser's words that the hints rely on, for the tests that keep them in step with it.</summary>
+    public static IEnumerable<string> HintedWords => Hints.Select(row => row.Words);
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>A file's text. Bytes that are not UTF-8, as from an editor set to another encoding, are a fault at their line.</summary>
+    public static string Decode(string file, byte[] bytes)
+    {
+        try
+        {
+            return StrictUtf8.GetString(bytes).TrimStart('\uFEFF');
+        }
+        catch (DecoderFallbackException error)
+        {
+            var at = Math.Clamp(error.Index, 0, bytes.Length);
+            throw new ContentException(new(file, bytes.AsSpan(0, at).Count((byte)'\n') + 1),
+                "this line is not UTF-8; save the file as UTF-8");
+        }
+    }
+
+    public static ContentNode Parse(string file, byte[] bytes) => Parse(file, Decode(file, bytes));
+
     public static ContentNode Parse(string file, string text)
     {
         var parser = new Parser(new StringReader(text));
@@ -16,7 +72,8 @@ public static class YamlReader
         }
         catch (YamlException error)
         {
-            throw new ContentException(new(file, OddLine(error, text)), $"{error.Message.TrimEnd('.')}{HintFor(error, text)}");
+            var (line, hint) = Explain(error, text.Split('\n'));
+            throw new ContentException(new(file, line), $"{error.Message.TrimEnd('.')}{hint}");
         }
         catch (InvalidOperationException)
         {
@@ -35,48 +92,41 @@ public static class YamlReader
         : $"{new SourcePlace(file, text.Count(letter => letter == '\n') + 1)}: the file stops in the middle of a line, as if cut short; " +
             "put it back whole";
 
-    /// <summary>What the parser's words most often mean in a hand-written file.</summary>
-    private static string HintFor(YamlException error, string text) => error.Message switch
+    /// <summary>The line at fault, and what the parser's words mean there.</summary>
+    private static (int Line, string Hint) Explain(YamlException error, string[] lines)
     {
-        var words when words.Contains("expected '-' indicator") =>
-            $"{Columns(error, text)}: the items of one list start their \"- \" in one column",
-        var words when words.Contains("did not find expected key") =>
-            $"{Columns(error, text)}: the keys of one map start in one column",
-        var words when words.Contains("mapping values are not allowed") =>
-            ": a key is indented deeper than the one above it, or a text holds \": \" and needs quotes",
-        var words when words.Contains("could not find expected ':'") =>
-            ": a key lacks its \":\", or a text that runs over several lines needs quotes",
-        var words when words.Contains("cannot start any token") =>
-            ": YAML is indented with spaces, not tabs; a text that starts with @ or ` needs quotes",
-        var words when words.Contains("did not find expected node content") =>
-            ": a value is missing, or a list or map in [ ] or { } is cut short",
-        var words when words.Contains("did not find expected ',' or") =>
-            ": a list or map in [ ] or { } is not closed, or lacks a comma",
-        _ => "",
-    };
-
-    /// <summary>Where this line and the one before it start, as one of the two is out of line.</summary>
-    private static string Columns(YamlException error, string text)
-    {
-        var (lines, here) = (text.Split('\n'), (int)error.Start.Line - 1);
-        var before = Written(lines, here, -1);
-        return here < lines.Length && before >= 0
-            ? $": line {here + 1} starts in column {Start(lines[here])}, line {before + 1} in column {Start(lines[before])}"
-            : "";
+        var here = (int)error.Start.Line - 1;
+        // A tab in the indentation misleads the parser in more ways than it has words for, and it may stop a line later.
+        var tab = Array.FindIndex(lines, line => line[..^line.TrimStart().Length].Contains('\t'));
+        if (tab >= 0 && tab <= here + 1)
+            return (tab + 1, TabHint);
+        var (words, blame, hint) = Hints.FirstOrDefault(row => error.Message.Contains(row.Words, StringComparison.Ordinal));
+        if (words == null || here >= lines.Length)
+            return (here + 1, "");
+        if (blame == Blame.KeyOrOutOfLine && !lines[here].Contains(':'))
+            return (here + 1, LacksColon);
+        return blame switch
+        {
+            Blame.Here => (here + 1, hint),
+            Blame.LineBefore => (Math.Max(Written(lines, here, -1), 0) + 1, hint),
+            Blame.Tab => ((tab >= 0 ? tab : here) + 1, hint),
+            _ => OutOfLine(lines, here, hint),
+        };
     }
 
     /// <summary>
     /// The parser stops at the line after one that is out of line. When that line and the next agree, the one before is at
-    /// fault.
+    /// fault. The hint gives where this line and the one before it start.
     /// </summary>
-    private static int OddLine(YamlException error, string text)
+    private static (int Line, string Hint) OutOfLine(string[] lines, int here, string hint)
     {
-        var (lines, here) = (text.Split('\n'), (int)error.Start.Line - 1);
-        if (!error.Message.Contains("expected '-' indicator") && !error.Message.Contains("did not find expected key"))
-            return here + 1;
         var (before, after) = (Written(lines, here, -1), Written(lines, here, 1));
-        return before >= 0 && after < lines.Length && here < lines.Length
-            && Start(lines[after]) == Start(lines[here]) && Start(lines[before]) != Start(lines[here]) ? before + 1 : here + 1;
+        var odd = before >= 0 && after < lines.Length && Start(lines[after]) == Start(lines[here])
+            && Start(lines[before]) != Start(lines[here]) ? before : here;
+        var columns = before >= 0
+            ? $": line {here + 1} starts in column {Start(lines[here])}, line {before + 1} in column {Start(lines[before])}"
+            : "";
+        return (odd + 1, $"{columns}: {hint}");
     }
 
     /// <summary>
@@ -127,6 +177,7 @@ public static class YamlReader
     }
 
     private static int Start(string line) => line.Length - line.TrimStart().Length + 1;
+
 
     private static ContentNode Read(Parser parser, string file)
     {

@@ -27,7 +27,7 @@ public sealed class FolderSource : IContentSource
 
     public ContentNode? Parse(string path) =>
         files.Contains(path)
-            ? parsed.GetOrAdd(path, _ => YamlReader.Parse(path, File.ReadAllText(Path.Combine(Folder, path))))
+            ? parsed.GetOrAdd(path, _ => YamlReader.Parse(path, File.ReadAllBytes(Path.Combine(Folder, path))))
             : null;
 
     private static string Locate()

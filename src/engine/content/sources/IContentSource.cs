@@ -10,5 +10,5 @@ public interface IContentSource
     IEnumerable<string> List(string folder);
 
     ContentNode? Parse(string path) =>
-        Read(path) is { } bytes ? YamlReader.Parse(path, System.Text.Encoding.UTF8.GetString(bytes)) : null;
+        Read(path) is { } bytes ? YamlReader.Parse(path, bytes) : null;
 }

@@ -16,6 +16,6 @@ public sealed class MemorySource(IContentSource? below = null) : IContentSource
 
     public ContentNode? Parse(string path) =>
         files.TryGetValue(path, out var bytes)
-            ? YamlReader.Parse(path, System.Text.Encoding.UTF8.GetString(bytes))
+            ? YamlReader.Parse(path, bytes)
             : below?.Parse(path);
 }

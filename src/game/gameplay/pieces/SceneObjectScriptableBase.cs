@@ -7,4 +7,7 @@ public class SceneObjectScriptableBase : Component
     public virtual void Build(List<string> properties)
     {
     }
+
+    /// <summary>Why the piece could not be built with these arguments, for the check to name before play; null if it can.</summary>
+    public virtual string? Refuse(IReadOnlyList<string> properties) => null;
 }

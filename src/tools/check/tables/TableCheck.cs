@@ -39,6 +39,21 @@ public sealed class TableCheck<T>(ContentReport report, Func<T, int> idOf) where
     public TableCheck<T> Numbered(int count) =>
         Whole($"the ids must be exactly 1 to {count}", Rows.Select(idOf).SequenceEqual(Enumerable.Range(1, count)));
 
+    /// <summary>
+    /// Ids from 1 without a gap, with the first gap named at the row after it: the missing row goes before that one, or
+    /// that one takes the missing number.
+    /// </summary>
+    public TableCheck<T> Gapless(string what)
+    {
+        var ids = Rows.Select(idOf).Order().ToList();
+        if (ids.Index().FirstOrDefault(pair => pair.Item != pair.Index + 1) is var (index, id) && id != 0)
+        {
+            report.Fault(PlaceOf(id), $"{Table.tableName} {id}: the {what}s are numbered from 1 without gaps, and there is no " +
+                $"{what} {index + 1}: its row goes before this one, or this one is {what} {index + 1}");
+        }
+        return this;
+    }
+
     public TableCheck<T> Including(params IEnumerable<int> ids) =>
         Whole($"the game reads rows {string.Join(", ", ids.Where(id => !Has(id)))}", ids.All(Has));
 

@@ -83,7 +83,7 @@ public sealed partial class TableRules(ContentReport report)
     }
 
     private void CheckMaps() => maps
-        .Numbered(maps.Rows.Length)
+        .Gapless("map")
         .Each("the type must be a name of Game_Type_Enum", map => Enum.IsDefined(typeof(Game_Type_Enum), map.type))
         .Each("a drop must be \"id,count\" of a material, or of 100 plus a card's id",
             map => Drops(map).All(drop => drop is [var id, > 0] && (materials.Has(id) || cards.Has(id - LastMaterial))))

@@ -111,14 +111,25 @@ public class BattleStateTests : LevelTest
         Assert.False(Hero.inputBlock);
     }
 
+    // Each at the scene's line that placed it, not at the line of the level's part that checks them.
     [Fact]
-    public void TheCheckFindsMisnamedPlaceholdersAndMarkers()
+    public void TheCheckFindsMisnamedPlaceholdersMarkersAndZones()
     {
-        AddFile("scenes/faulty.yaml",
-            "{use: level/Level, pieces: [{name: Termnal, tag: Untagged}, {name: Enemy3_2_5}, {name: Enemy10_1}]}");
+        AddFile("scenes/faulty.yaml", """
+            use: level/Level
+            pieces:
+              - {name: Termnal, tag: Untagged}
+              - {name: Enemy3_2_5}
+              - {name: Enemy10_1}
+              - {use: level/Zone, at: [10, 0], index: 1}
+              - {use: level/Mines, at: [5, 2], count: 2000000000}
+              - {use: level/FireCross, at: [8, 2], arms: 5}
+            """);
         var report = new ContentReport();
         report.CheckLibrary(Assets.Library, path => path == "faulty");
-        string[] expected = ["names no piece", "needs a child", "needs a behaviour", "names no enemy"];
-        Assert.Equal(expected, report.Faults, (part, fault) => fault.Contains(part));
+        string[] expected = ["3: the placeholder", "4: the marker \"Enemy3_2_5\" needs a child", "5: the marker \"Enemy10_1\" needs a behaviour",
+            "5: the marker \"Enemy10_1\" names no enemy", "7: the placeholder \"FuguBombQueue-2000000000-2-90-0\": a ring has 1 to 16 mines",
+            "8: the placeholder \"RotateFireCorss-5-5\": the cross has 1 to 4 arms", "6: this zone is number 1, but it is zone 0"];
+        Assert.Equal(expected, report.Faults, (start, fault) => fault.StartsWith($"scenes/faulty.yaml:{start}", StringComparison.Ordinal));
     }
 }
