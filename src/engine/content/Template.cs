@@ -77,7 +77,7 @@ public sealed class Template : Asset
 
     private void ReadObject(MapNode map, ObjectPlan? parent, List<string> faults)
     {
-        var plan = new ObjectPlan(parent, plans.Count);
+        var plan = new ObjectPlan(parent, plans.Count, map.Place);
         plans.Add(plan);
         parent?.Children.Add(plan);
         foreach (var entry in map.Entries)

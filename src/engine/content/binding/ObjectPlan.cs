@@ -3,7 +3,7 @@ namespace Tessik.Engine;
 /// <summary>
 /// One object of a template, read and checked once. Lower-case keys describe the object; capitalised keys are components.
 /// </summary>
-internal sealed class ObjectPlan(ObjectPlan? parent, int index)
+internal sealed class ObjectPlan(ObjectPlan? parent, int index, SourcePlace place)
 {
     private static readonly string[] ObjectKeys = ["name", "tag", "childTag", "layer", "active", "at", "turn", "scale", "children"];
 
@@ -61,7 +61,7 @@ internal sealed class ObjectPlan(ObjectPlan? parent, int index)
     public SceneObject Build(SceneObject? builtParent)
     {
         var built = SceneObject.CreateDormant(Name, isActive, builtParent);
-        (built.Tag, built.Layer) = (tag, layer);
+        (built.Tag, built.Layer, built.Written) = (tag, layer, place);
         (built.LocalPosition, built.LocalRotation, built.LocalScale) = (position, rotation, scale);
         foreach (var component in Components)
             built.AddDormant((Component)Activator.CreateInstance(component.Type)!);
