@@ -25,5 +25,30 @@ public static class WholeContent
         if (faults.Count > 0)
             throw new ContentException(faults);
         WholeScenes.Require(source);
+        RequireBoundedCounts(source);
+    }
+
+    /// <summary>
+    /// A count written a few zeros too long would take every byte of the machine when its map loads. Those written as
+    /// numbers are refused here; those worked out from parameters, when the file is expanded.
+    /// </summary>
+    private static void RequireBoundedCounts(IContentSource source)
+    {
+        var faults = Folders.SelectMany(source.List).Where(path => path.EndsWith(".yaml", StringComparison.Ordinal))
+            .SelectMany(path => CountFaults(source, path)).ToList();
+        if (faults.Count > 0)
+            throw new ContentException(faults);
+    }
+
+    private static IEnumerable<string> CountFaults(IContentSource source, string path)
+    {
+        try
+        {
+            return source.Parse(path) is { } root ? [.. ContentLimits.WrittenFaults(root)] : [];
+        }
+        catch (ContentException error)
+        {
+            return error.Faults;
+        }
     }
 }

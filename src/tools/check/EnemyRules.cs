@@ -5,20 +5,29 @@ namespace Tessik.Tools;
 
 /// <summary>
 /// What an enemy kind needs beyond its file: its class, its row in st_enemy, its place in LevelManager.LiveEnemyKinds, its
-/// shots in the pool, and markers that name it.
+/// shots in the pool, and markers that name it. The classes and the list are the game's own types and values.
 /// </summary>
 public static partial class EnemyRules
 {
     private const string Folder = "New/Enemy/";
     private static readonly string[] Markers = ["level/Enemy", "level/Entry", "level/RopeEntry"];
 
+    /// <summary>The classes that a kind derives from; the level finds a kind's by its name.</summary>
+    private static readonly Type[] Bases = [typeof(EnemyGroundAI), typeof(EnemyTrooper), typeof(EnemyAirAI)];
+
+    /// <summary>The game's kinds: the classes that derive from one of the bases, in any namespace.</summary>
+    public static IReadOnlyList<Type> GameClasses => [.. typeof(EnemyControll).Assembly.GetTypes().Where(IsKindClass)];
+
     public static void Check(ContentReport report) => Check(report, Assets.Library.List("scenes"));
 
     /// <summary>Every kind, and the markers of these scenes.</summary>
-    public static void Check(ContentReport report, IEnumerable<string> scenes)
+    public static void Check(ContentReport report, IEnumerable<string> scenes) =>
+        Check(report, scenes, LevelManager.LiveEnemyKinds, GameClasses);
+
+    /// <summary>As the game is, or with other live kinds and classes in their place.</summary>
+    public static void Check(ContentReport report, IEnumerable<string> scenes, IReadOnlyList<int> live, IReadOnlyList<Type> classes)
     {
-        var live = LevelManager.LiveEnemyKinds;
-        var liveList = GameSource.Find(LiveListLine(), GameSource.Files).Select(found => found.Place).FirstOrDefault();
+        var liveList = CodePlaces.Of(typeof(LevelManager).GetField(nameof(LevelManager.LiveEnemyKinds))!);
         var rows = new TableCheck<StEnemy>(report, row => row.id);
         var bodies = Assets.Library.List("resources")
             .Select(path => KindFile().Match(path)).Where(match => match.Success)
@@ -34,26 +43,34 @@ public static partial class EnemyRules
                 report.Fault(liveList, $"add kind {kind} to LiveEnemyKinds: the level loads only those kinds");
             if (!rows.Has(kind))
                 report.Fault(new SourcePlace("data/design/st_enemy.csv", 1), $"kind {kind} ({file}) needs a row here");
-            CheckClass(report, kind, file);
+            CheckClass(report, kind, file, classes);
             if (Assets.Load<Template>(path)?.Prototype.GetInChildren<EnemyAIData>() is { } data)
                 CheckBody(report, kind, file, data, pool);
         }
         foreach (var scene in scenes)
         {
             foreach (var (_, marker) in SceneUses.Of(scene).Where(use => Markers.Contains(use.Use)))
-                CheckMarker(report, marker, bodies, live);
+                CheckMarker(report, marker, bodies, live, classes);
         }
     }
 
-    private static void CheckClass(ContentReport report, int kind, SourcePlace file)
+    private static bool IsKindClass(Type type) => !type.IsAbstract && Bases.Contains(type.BaseType);
+
+    private static void CheckClass(ContentReport report, int kind, SourcePlace file, IReadOnlyList<Type> classes)
     {
         var name = $"Enemy{kind}";
-        if (ClassOf(kind) != null)
+        if (ClassOf(kind, classes) != null)
             return;
-        var strays = GameSource.Find(KindClass(), GameSource.Files)
-            .Where(found => !KindName().IsMatch(found.Match.Groups["name"].Value)).ToList();
-        foreach (var (place, match) in strays)
-            report.Fault(place, $"an enemy's class is named after its kind: is \"{match.Groups["name"].Value}\" {name} of {file}?");
+        foreach (var elsewhere in classes.Where(type => type.Name == name))
+        {
+            report.Fault(CodePlaces.Of(elsewhere), $"{name} of {file} is in namespace {elsewhere.Namespace}; " +
+                $"the kinds are classes of {typeof(EnemyControll).Namespace} (docs/enemies.md)");
+        }
+        if (classes.Any(type => type.Name == name))
+            return;
+        var strays = classes.Where(type => !KindName().IsMatch(type.Name)).ToList();
+        foreach (var stray in strays)
+            report.Fault(CodePlaces.Of(stray), $"an enemy's class is named after its kind: is \"{stray.Name}\" {name} of {file}?");
         if (strays.Count == 0)
             report.Fault(file, $"there is no class {name}; derive one from EnemyGroundAI, EnemyTrooper or EnemyAirAI");
     }
@@ -71,7 +88,8 @@ public static partial class EnemyRules
         }
     }
 
-    private static void CheckMarker(ContentReport report, MapNode marker, Dictionary<int, string> bodies, IReadOnlyList<int> live)
+    private static void CheckMarker(
+        ContentReport report, MapNode marker, Dictionary<int, string> bodies, IReadOnlyList<int> live, IReadOnlyList<Type> classes)
     {
         if (SceneUses.Argument(marker, "kind") is not { } written)
         {
@@ -81,14 +99,13 @@ public static partial class EnemyRules
         if (!int.TryParse(written.Text, CultureInfo.InvariantCulture, out var kind) || bodies.ContainsKey(kind))
             return;
         var kinds = string.Join(", ", live);
-        report.Fault(written.Place, ClassOf(kind) != null
+        report.Fault(written.Place, classes.Any(type => type.Name == $"Enemy{kind}")
             ? $"kind {kind} is code only and has no body; the kinds are {kinds}"
             : $"there is no kind {kind}; the kinds are {kinds}");
     }
 
-    private static Type? ClassOf(int kind) =>
-        typeof(EnemyControll).Assembly.GetType($"{typeof(EnemyControll).Namespace}.Enemy{kind}") is { } type
-        && type.IsSubclassOf(typeof(EnemyControll)) ? type : null;
+    private static Type? ClassOf(int kind, IReadOnlyList<Type> classes) =>
+        classes.FirstOrDefault(type => type.Name == $"Enemy{kind}" && type.Namespace == typeof(EnemyControll).Namespace);
 
     /// <summary>The names that the enemies' pool holds, and the line of its list of shots.</summary>
     private static (SourcePlace, string[]) PoolNames()
@@ -102,12 +119,6 @@ public static partial class EnemyRules
 
     [GeneratedRegex(@"^New/Enemy/Enemy(?<kind>\d+)$")]
     private static partial Regex KindFile();
-
-    [GeneratedRegex(@"LiveEnemyKinds\s*=")]
-    private static partial Regex LiveListLine();
-
-    [GeneratedRegex(@"(?<!abstract )class (?<name>\w+) : (EnemyGroundAI|EnemyTrooper|EnemyAirAI)\b")]
-    private static partial Regex KindClass();
 
     [GeneratedRegex(@"^Enemy\d+$")]
     private static partial Regex KindName();

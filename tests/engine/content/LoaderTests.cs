@@ -84,4 +84,24 @@ public class LoaderTests : EngineTest
         Assert.StartsWith("resources/Faulty.yaml:3: ", Assert.Single(report.Faults));
         Assert.Contains(message, report.Faults[0]);
     }
+
+    [Theory]
+    [InlineData("children: [{repeat: 3000000000, name: A}]", "repeat would make 3000000000 copies;", true)]
+    [InlineData("children: [{scatter: {count: 1e12}, name: A}]", "scatter would make 1000000000000 copies;", true)]
+    [InlineData("children: [{repeat: =1/0, name: A}]", "repeat would make an endless number of copies;", false)]
+    [InlineData("children: [{repeat: 200, children: [{repeat: 200, name: A}]}]", "inside loops that make 200 of each;", true)]
+    [InlineData("children: [{repeat: 2000, use: Wide, name: W$i}]", "more than 1000000 values", false)]
+    public void ACountBeyondTheLimitsIsRefusedBeforeAnythingIsMade(string line, string message, bool written)
+    {
+        AddFile("parts/Wide.yaml", "children: [{repeat: 100, name: W$i, at: [$i, 0]}]");
+        var text = $"# A comment.\ntag: Fine\n{line}\n";
+        AddFile("resources/Runaway.yaml", text);
+        var report = new ContentReport();
+        report.CheckLibrary(Assets.Library, path => path == "Runaway");
+        Assert.StartsWith("resources/Runaway.yaml:3: ", Assert.Single(report.Faults));
+        Assert.Contains(message, report.Faults[0]);
+        // Those written as numbers are found without expanding, as at the start of the game, in the same words.
+        var found = ContentLimits.WrittenFaults(YamlReader.Parse("resources/Runaway.yaml", text));
+        Assert.Equal(written ? report.Faults : [], found);
+    }
 }

@@ -2,7 +2,10 @@ using Tessik.Tables;
 
 namespace Tessik.Tests.Resources;
 
-/// <summary>A content file cut short, as by a copy or a download that stopped, is refused at start. The check runs the same rule.</summary>
+/// <summary>
+/// A content file cut short, as by a copy or a download that stopped, or with a count a few zeros too long, is refused at
+/// start. The check runs the same rules.
+/// </summary>
 public class CutContentTests : EngineTest
 {
     [Theory]
@@ -29,6 +32,16 @@ public class CutContentTests : EngineTest
     {
         var (cut, refusal) = StartWith(path, text => text[..text.LastIndexOf('\n', text.IndexOf(lostFrom, StringComparison.Ordinal))] + "\n");
         Assert.StartsWith($"{path}:{cut.Count(letter => letter == '\n')}: {fault}", refusal);
+    }
+
+    [Theory]
+    [InlineData("scenes/scene_map_01.yaml", "{repeat: 3, step: [1.2, 0]", "{repeat: 3000000000, step: [1.2, 0]", "repeat")]
+    [InlineData("parts/scenery/jungle/Landmark3.yaml", "scatter: {count: 7,", "scatter: {count: 7000000,", "scatter")]
+    public void ACountThatWouldFillTheMachineStopsTheStart(string path, string written, string slip, string directive)
+    {
+        var (slipped, fault) = StartWith(path, text => text.Replace(written, slip, StringComparison.Ordinal));
+        var line = slipped[..slipped.IndexOf(slip, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
+        Assert.StartsWith($"{path}:{line}: {directive} would make ", fault);
     }
 
     [Theory]

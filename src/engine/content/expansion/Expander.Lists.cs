@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessik.Engine;
 
 // What an item of a list may ask for: copies of itself, a mirror image, a condition.
@@ -26,11 +28,12 @@ internal sealed partial class Expander
     private IEnumerable<ContentNode> Repeat(MapNode item, Scope scope)
     {
         var values = item["each"] is { } each ? Expand(each, scope).Items : null;
-        var count = values?.Count ?? (int)MathF.Round(Expand(item.Require("repeat"), scope).Number);
+        var written = values == null ? Expand(item.Require("repeat"), scope) : item.Require("each");
+        var count = Copies(written, values == null ? "repeat" : "each", values?.Count ?? Precisely(written), scope);
         var body = item.Without("each", "repeat", "step", "as");
         for (var i = 0; i < count; i++)
         {
-            var turn = Turn(item, scope, i);
+            var turn = Turn(item, scope, i, count);
             if (values != null)
                 turn.Set("it", values[i]);
             foreach (var entry in (values?[i] as MapNode)?.Entries ?? [])
@@ -46,12 +49,12 @@ internal sealed partial class Expander
         var rule = Expand(item.Require("scatter"), scope).AsMap().AllowOnly("count", "from", "to", "size", "yaw", "seed");
         var random = scope.RandomAt(rule, (int)rule.Get("seed", 0f));
         var (from, to) = (rule.Get("from", Vector3.Zero), rule.Get("to", Vector3.Zero));
-        var count = (int)MathF.Round(rule.Require("count").Number);
+        var count = Copies(rule.Require("count"), "scatter", Precisely(rule.Require("count")), scope);
         for (var i = 0; i < count; i++)
         {
             var share = new Vector3((i + random.NextSingle()) / count, random.NextSingle(), random.NextSingle());
             var (size, yaw) = (Draw(rule.Get("size", Vector2.One)), Draw(rule.Get("yaw", Vector2.Zero)));
-            foreach (var copy in ExpandItem(item.Without("scatter", "as"), Turn(item, scope, i)))
+            foreach (var copy in ExpandItem(item.Without("scatter", "as"), Turn(item, scope, i, count)))
             {
                 var placed = Moved(copy.AsMap(), from + (to - from) * share);
                 placed = size == 1 ? placed : Changed(placed, "scale", Vector3.One, scale => scale * size);
@@ -82,9 +85,27 @@ internal sealed partial class Expander
         }
     }
 
-    private static Scope Turn(MapNode item, Scope scope, int index)
+    /// <summary>The copies that a loop asks for, checked against the limit before any is made.</summary>
+    private int Copies(ContentNode written, string directive, double count, Scope scope)
     {
-        var turn = new Scope(scope, index + 1);
+        try
+        {
+            ContentLimits.RequireCopies(written, directive, Math.Round(count), scope.Copies);
+        }
+        catch (ContentException error) when (usedAt is { } use && use.File != written.Place.File)
+        {
+            throw new ContentException([.. error.Faults.Select(fault => $"{fault}, and it is used at {use}")]);
+        }
+        return (int)Math.Max(Math.Round(count), 0);
+    }
+
+    /// <summary>A count as written, which in single precision would lose the digits that show a slip.</summary>
+    private static double Precisely(ContentNode count) =>
+        double.TryParse(count.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : count.Number;
+
+    private static Scope Turn(MapNode item, Scope scope, int index, int count)
+    {
+        var turn = new Scope(scope, index + 1) { Copies = scope.Copies * Math.Max(count, 1) };
         turn.Set(item["as"]?.Text ?? "i", new ScalarNode(item.Place, index));
         return turn;
     }

@@ -11,11 +11,18 @@ internal sealed partial class Expander(IContentSource source)
     private readonly Dictionary<PartUse, ContentNode> usedParts = [];
     private int depth;
 
+    /// <summary>The line of the file being expanded that uses the part being expanded, if any.</summary>
+    private SourcePlace? usedAt;
+
     public static bool IsDirective(string key) => key
         is "use" or "params" or "let" or "share" or "define" or "edit" or "splice"
         or "repeat" or "each" or "scatter" or "mirror" or "when" or "unless";
 
-    public ContentNode ExpandFile(ContentNode root) => Apply(root, [], new Scope());
+    public ContentNode ExpandFile(ContentNode root)
+    {
+        var expanded = Apply(root, [], new Scope());
+        return expanded.Size <= ContentLimits.Values ? expanded : throw ContentLimits.TooBig(root.Place, expanded.Size);
+    }
 
     public void ForgetParts() => usedParts.Clear();
 
@@ -24,8 +31,22 @@ internal sealed partial class Expander(IContentSource source)
         { IsPlain: true } => node,
         ScalarNode scalar => ExpandScalar(scalar, scope),
         MapNode map => ExpandMap(map, scope),
-        _ => new ListNode(node.Place, [.. node.Items.SelectMany(item => ExpandItem(item, scope))]),
+        _ => ExpandList(node, scope),
     };
+
+    /// <summary>The items that the list's own make, given up as soon as they grow beyond the limit.</summary>
+    private ListNode ExpandList(ContentNode list, Scope scope)
+    {
+        var (items, values) = (new List<ContentNode>(), 1L);
+        foreach (var item in list.Items.SelectMany(item => ExpandItem(item, scope)))
+        {
+            values += item.Size;
+            if (values > ContentLimits.Values)
+                throw ContentLimits.TooBig(list.Place, values);
+            items.Add(item);
+        }
+        return new ListNode(list.Place, items);
+    }
 
     private static ContentNode ExpandScalar(ScalarNode node, Scope scope)
     {
@@ -84,6 +105,8 @@ internal sealed partial class Expander(IContentSource source)
         var overlay = new MapNode(
             own.Place, [.. own.Entries.Where(entry => entry.Key != "with" && declared?[entry.Key] == null)]);
 
+        var outermost = usedAt == null;
+        usedAt ??= name.Place;
         if (++depth > MaxDepth)
         {
             depth = 0;
@@ -101,6 +124,7 @@ internal sealed partial class Expander(IContentSource source)
         finally
         {
             depth = Math.Max(depth - 1, 0);
+            usedAt = outermost ? null : usedAt;
         }
     }
 

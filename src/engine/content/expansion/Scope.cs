@@ -11,6 +11,9 @@ internal sealed class Scope(Scope? outer = null, int turn = 0)
     /// <summary>Arguments for every part used from here on, at any depth, that declares them.</summary>
     public IReadOnlyList<MapEntry> Shared { get; init; } = outer?.Shared ?? [];
 
+    /// <summary>The copies that the loops around this point make of it.</summary>
+    public long Copies { get; init; } = outer?.Copies ?? 1;
+
     public MapNode? Definitions { get; set; }
 
     public void Set(string name, ContentNode value) => (variables ??= [])[name] = value;

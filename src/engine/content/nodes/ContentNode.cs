@@ -20,6 +20,9 @@ public abstract class ContentNode(SourcePlace place)
         ? number
         : throw Fault($"\"{Text}\" is not a number");
 
+    /// <summary>The values within it, itself included, each shared node counted wherever it stands.</summary>
+    internal abstract long Size { get; }
+
     /// <summary>Whether expansion would leave the node as it is.</summary>
     internal abstract bool IsPlain { get; }
 

@@ -7,6 +7,8 @@ public sealed class ListNode(SourcePlace place, IReadOnlyList<ContentNode> items
 
     internal override bool IsPlain { get; } = items.All(item => item.IsPlain);
 
+    internal override long Size { get; } = 1 + items.Sum(item => item.Size);
+
     internal static ListNode Of(SourcePlace place, Vector3 v) =>
         new(place, [new ScalarNode(place, v.X), new ScalarNode(place, v.Y), new ScalarNode(place, v.Z)]);
 

@@ -8,6 +8,8 @@ public sealed class MapNode(SourcePlace place, IReadOnlyList<MapEntry> entries) 
     internal override bool IsPlain { get; } =
         entries.All(entry => entry.Value.IsPlain && !entry.Key.Contains('$') && !Expander.IsDirective(entry.Key));
 
+    internal override long Size { get; } = 1 + entries.Sum(entry => 1 + entry.Value.Size);
+
     public ContentNode? this[string key]
     {
         get

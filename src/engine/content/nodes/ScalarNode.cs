@@ -14,5 +14,7 @@ public sealed class ScalarNode(SourcePlace place, string text, bool isQuoted = f
 
     internal override bool IsPlain { get; } = !text.StartsWith('=') && !text.Contains('$');
 
+    internal override long Size => 1;
+
     public override string ToString() => IsNull ? "~" : $"'{text}'";
 }
