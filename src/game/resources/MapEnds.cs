@@ -10,17 +10,18 @@ public static class MapEnds
     private const string ArenaFolder = "arenas/Boss";
 
     /// <summary>The one part that ends a map of the row's type, with the row's boss.</summary>
-    public static string EndOf(StMap row) => row.gameType switch
+    private static string EndOf(StMap row) => row.gameType switch
     {
         Game_Type_Enum.Escape => "level/Extraction",
         Game_Type_Enum.Clear or Game_Type_Enum.Destroy or Game_Type_Enum.Vertical => "level/Terminal",
-        Game_Type_Enum.Boss or Game_Type_Enum.VerticalBoss => row.bossID > 0 ? ArenaFolder + row.bossID : "an arena and the bossID of its boss",
+        Game_Type_Enum.Boss or Game_Type_Enum.VerticalBoss =>
+            row.bossID > 0 ? ArenaFolder + row.bossID : "an arena and the bossID of its boss",
         Game_Type_Enum.ForceMoving => "level/Ride",
         _ => "nothing",
     };
 
-    /// <summary>Where the scene's ends disagree with the row, if they do. A scene with no end is <see cref="WholeScenes"/>' to name.</summary>
-    public static (SourcePlace Place, string Fault)? Disagreement(IContentSource source, string scene, StMap row)
+    /// <summary>Where the scene's ends disagree with the row, if they do. A scene with no end is the end rule's.</summary>
+    private static (SourcePlace Place, string Fault)? Disagreement(IContentSource source, string scene, StMap row)
     {
         if (source.Parse($"scenes/{scene}.yaml") is not { } root)
             return null;
@@ -35,12 +36,16 @@ public static class MapEnds
                 "make the two agree (docs/maps.md)");
     }
 
+    /// <summary>The fault of a map scene against its row, with its place, if they disagree.</summary>
+    public static string? Fault(IContentSource source, string scene) =>
+        WholeScenes.MapIdOf(scene) is { } id && LocalDataService.GetStMapById(id) is { } row
+            && Disagreement(source, scene, row) is var (place, fault) ? $"{place}: {fault}" : null;
+
     /// <summary>For the map about to be played.</summary>
     /// <exception cref="ContentException">Names the scene's wrong end.</exception>
     public static void Require(IContentSource source, string scene)
     {
-        if (LevelManager.LevelOf(scene) is var id && LocalDataService.GetStMapById(id) is { } row
-            && Disagreement(source, scene, row) is var (place, fault))
-            throw new ContentException(place, fault);
+        if (Fault(source, scene) is { } fault)
+            throw new ContentException([fault]);
     }
 }

@@ -43,8 +43,8 @@ public static class FloorRules
         var start = LevelManager.Instance.sceneManager.startPoint.Position.XY();
         var isStartOverNothing = !plan.HasGroundUnder(start);
         if (isStartOverNothing)
-            report.Fault(StartLine(file), $"there is no ground under the start ({start.X:0.0}, {start.Y:0.0}), so the hero would fall at once; " +
-                "move the start, or put ground under it");
+            report.Fault(StartLine(file), $"there is no ground under the start ({start.X:0.0}, {start.Y:0.0}), so the hero " +
+                "would fall at once; move the start, or put ground under it");
         foreach (var gap in Gaps(plan.FindLeaks()))
         {
             // Where the hero falls in, rather than where the fall spreads under the pieces beside the gap.

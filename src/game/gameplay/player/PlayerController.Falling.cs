@@ -22,7 +22,7 @@ public sealed partial class PlayerController
             Die(null);
     }
 
-    /// <summary>Held where the fall was seen, so that the camera does not follow him down while the revive offer is open.</summary>
+    /// <summary>Held where the fall was seen, so that the camera does not follow him down while the revive is offered.</summary>
     private void RestBelowTheMap()
     {
         if (!isFallen || Owner.Position.Y >= Level.sceneManager.LowestBound)
