@@ -58,10 +58,10 @@ public sealed partial class Loading : GameCtrlBase
             return Scenes.LoadAsync(NextScene);
         try
         {
+            if (!Scenes.Knows(NextScene))
+                throw new ContentException(new($"scenes/{NextScene}.yaml", 1), "there is no such map");
             MapEnds.Require(Assets.Library.Source, NextScene);
-            // Null for a scene that is not there, which the engine has logged.
-            if (Scenes.LoadAsync(NextScene) is { } load)
-                return load;
+            return Scenes.LoadAsync(NextScene);
         }
         catch (ContentException damage)
         {

@@ -13,10 +13,23 @@ public class DamagedMapTests : MenuTest
         OpenMenu(2);
         Pointer.Click(Screen<MapUIManager>().mapList[0].Owner);
         Click("btn_enter");
-        RunUntil(() => Message != null, limit: 20);
+        AssertBackOnTheMapScreen(place);
+    }
 
+    [Fact]
+    public void AMapWithoutItsSceneGoesBackToTheMapScreen()
+    {
+        OpenMenu(2);
+        Loading.NextScene = "scene_map_99";
+        Loading.EnterLoadingScene();
+        AssertBackOnTheMapScreen("scenes/scene_map_99.yaml:1: there is no such map");
+    }
+
+    private void AssertBackOnTheMapScreen(string fault)
+    {
+        RunUntil(() => Message != null, limit: 20);
         Assert.Equal(("scene_ui", "地图已损坏，无法进入"), (Scenes.ActiveName, Message));
         Assert.NotNull(Scenes.FindComponent<MapUIManager>());
-        Assert.Contains(TakeErrors(), error => error.Contains(place, StringComparison.Ordinal));
+        Assert.Contains(TakeErrors(), error => error.Contains(fault, StringComparison.Ordinal));
     }
 }
