@@ -21,6 +21,12 @@ public sealed partial class SceneObject : EngineObject
 
     public string Tag { get; set; } = Untagged;
 
+    /// <summary>
+    /// The line of content that wrote the object. For a part that a file uses, that file's line once the use gives more
+    /// than the part's own parameters, such as a place; otherwise the part's own line.
+    /// </summary>
+    public SourcePlace Written { get; internal set; }
+
     /// <summary>Raised when the layer changes, and at the first move since the world pose was last read.</summary>
     internal event Action? Changed;
 

@@ -27,6 +27,10 @@ public static class Scenes
         return null;
     }
 
+    /// <summary>Whether a scene of that name can be loaded, without reading it.</summary>
+    public static bool Knows(string name) =>
+        Mounted.ContainsKey(name) || Assets.Library.Source.Read($"scenes/{name}.yaml") != null;
+
     /// <summary>Changes scene inside the call; for hosts, between ticks.</summary>
     public static void LoadNow(string name)
     {

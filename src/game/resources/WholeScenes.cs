@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessik.Game.Resources;
 
 /// <summary>
@@ -26,7 +28,8 @@ public static class WholeScenes
     {
         var maps = source.List("scenes").Select(path => Path.GetFileNameWithoutExtension(path))
             .Where(scene => scene.StartsWith(MapPrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal);
-        Refuse([.. ScreenFaults(source), .. maps.Select(scene => EndFault(source, scene)).OfType<string>()]);
+        var mapFaults = maps.Select(scene => EndFault(source, scene) ?? MapEnds.Fault(source, scene)).OfType<string>();
+        Refuse([.. ScreenFaults(source), .. mapFaults]);
     }
 
     /// <summary>The map's part of <see cref="Require"/>, for a pilot about to play one map.</summary>
@@ -39,6 +42,10 @@ public static class WholeScenes
         Parse(source, scene) is not { } root || Uses(root).Any(IsEnd) ? null
             : $"{LastLine(source, scene)}: the map has no end ({string.Join(", ", Ends)} or an arena), so it could not be won; " +
                 "the file may be cut short, or see docs/maps.md";
+
+    /// <summary>The map that a map scene's name numbers, as the table's id.</summary>
+    public static int? MapIdOf(string scene) =>
+        int.TryParse(scene.AsSpan(MapPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : null;
 
     private static void Refuse(List<string> faults)
     {

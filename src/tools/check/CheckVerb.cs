@@ -15,6 +15,8 @@ public static class CheckVerb
         SoundNames.Check,
         ScreenKeys.Check,
         ScreenTexts.Check,
+        // Last: it opens the maps, and plays a little of each.
+        FloorRules.Check,
     ];
 
     public static Command Create()

@@ -31,7 +31,11 @@ public static class MapRules
         if (!maps.Has(map) || Assets.Library.Source.Read($"scenes/{scene}.yaml") == null)
             report.Fault(new SourcePlace("data/design/st_map", 1), $"map {map} needs its row there and scenes/{scene}.yaml");
         else
+        {
             CheckScene(report, scene, maps, new TableCheck<StTalking>(report, row => row.id));
+            // The whole check has this from the start's refusal.
+            report.Guard(new SourcePlace($"scenes/{scene}.yaml", 1), () => MapEnds.Require(Assets.Library.Source, scene));
+        }
     }
 
     private static void CheckScene(ContentReport report, string scene, TableCheck<StMap> maps, TableCheck<StTalking> talks)

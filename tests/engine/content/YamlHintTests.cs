@@ -36,7 +36,7 @@ public class YamlHintTests
     [Fact]
     public void EveryHintIsMetByASlip()
     {
-        var said = Slips.SelectMany(slip => FaultsOf((string)slip[0])).ToList();
+        var said = Slips.SelectMany(slip => FaultsOf(slip.Data.Item1)).ToList();
         Assert.All(YamlReader.HintedWords, words => Assert.Contains(said, fault => fault.Contains(words, StringComparison.Ordinal)));
     }
 

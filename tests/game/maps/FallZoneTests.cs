@@ -36,7 +36,7 @@ public class FallZoneTests : LevelTest
     private static IEnumerable<string> Faults()
     {
         var plan = new FloorPlan(Hero);
-        if (plan.FindLeak() is { } leak)
+        if (plan.FindLeaks() is [var leak, ..])
             yield return $"no fall zone at {leak:0.0}";
         var walls = Level.sceneManager.Owner.Descendants().Where(item => LateWalls.Contains(item.Name)).ToList();
         foreach (var zone in Scenes.FindComponents<DeadTrigger>())

@@ -64,6 +64,17 @@ public class CutContentTests : EngineTest
         Assert.StartsWith($"{path}:6: this line is not UTF-8", fault);
     }
 
+    [Theory]
+    [InlineData("{use: arenas/Boss1}", "{use: level/Extraction, at: [150, 0]}", "of type Boss with boss 1, wants arenas/Boss1")]
+    [InlineData("{use: arenas/Boss1}", "{use: arenas/Boss3}", "wants arenas/Boss1")]
+    public void AMapWhoseEndItsRowDoesNotWantStopsTheStart(string end, string wrong, string fault)
+    {
+        var (cut, refusal) = StartWith("scenes/scene_map_02.yaml", text => text.Replace(end, wrong, StringComparison.Ordinal));
+        var line = cut.Split('\n').ToList().FindIndex(text => text.Contains(wrong, StringComparison.Ordinal)) + 1;
+        Assert.StartsWith($"scenes/scene_map_02.yaml:{line}: the map ends in ", refusal);
+        Assert.Contains(fault, refusal);
+    }
+
     /// <summary>Starts the game on a copy of the content with one file cut, and gives the cut text and the one refusal.</summary>
     private (string Cut, string Fault) StartWith(string path, Func<string, string> cutting)
     {

@@ -64,7 +64,7 @@ internal sealed class ObjectPlan(ObjectPlan? parent, int index)
     public SceneObject Build(SceneObject? builtParent)
     {
         var built = SceneObject.CreateDormant(Name, isActive, builtParent);
-        (built.Tag, built.Layer) = (tag, layer);
+        (built.Tag, built.Layer, built.Written) = (tag, layer, Place);
         (built.LocalPosition, built.LocalRotation, built.LocalScale) = (position, rotation, scale);
         foreach (var component in Components)
             built.AddDormant((Component)Activator.CreateInstance(component.Type)!);

@@ -102,6 +102,7 @@ public sealed partial class PlayerController
             Require<Body>().Velocity = Vector3.Zero;
         }
         deadTrigger = null;
+        ReviveAfterFall();
         Level.sceneManager.leftAirWall.RePosition();
         playerSpawnPool.Spawn("Effect_ReBorn", Owner.Position);
         Level.GameState = Game_State_Enum.S_Normal;

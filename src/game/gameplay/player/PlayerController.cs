@@ -132,6 +132,8 @@ public sealed partial class PlayerController : PlayerControllerBase, ITakeDamage
             (MCollider.Center, MCollider.Height) = (Vector3.Up * originalCenterY * size, originalHeight * size);
         }
         RestInFallZone();
+        if (Level.Exists())
+            RestBelowTheMap();
         if (hpBar.Exists())
             hpPos.Position = Owner.Position + Vector3.Up * HpBarHeight;
     }
@@ -145,6 +147,7 @@ public sealed partial class PlayerController : PlayerControllerBase, ITakeDamage
         if (!LevelManager.gameIsBegin)
             return;
         CheckIsOnGround();
+        DieIfFallen();
         BulletManager();
         CountInvincibilityDown();
         FindTarget();

@@ -26,6 +26,16 @@ public sealed partial class MapUIManager : GameCtrlBase
     {
         ShowMapList();
         base.Init();
+        TellRefusal();
+    }
+
+    /// <summary>The map that was started last could not be built, and the player is back here.</summary>
+    private static void TellRefusal()
+    {
+        if (Loading.Refusal is not { } line)
+            return;
+        Loading.Refusal = null;
+        MessageBoxCtrl.ShowUp(line, "确定", null);
     }
 
     public void ShowMapList()

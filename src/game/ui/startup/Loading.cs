@@ -7,8 +7,12 @@ public sealed partial class Loading : GameCtrlBase
 
     private const int Full = 1300, SlowFrom = 1000, FastStep = 20, SlowStep = 5, MapsWithBriefing = 10;
     private const float Ready = 0.9f;
+    private const string DamagedMap = "地图已损坏，无法进入";
 
     public static string NextScene = "";
+
+    /// <summary>The line that the map screen shows when the map that it started could not be built, once.</summary>
+    public static string? Refusal;
 
     private static Sound? nextMusic;
 
@@ -24,7 +28,7 @@ public sealed partial class Loading : GameCtrlBase
     protected override void OnStart()
     {
         GameAudioManager.PlayLoopBGM("ui_loading");
-        async = Scenes.LoadAsync(NextScene);
+        async = LoadNextOrMap();
         async?.AllowActivation = false;
         Set("tips", tips[Rng.Range(0, tips.Length)]);
         Set("info", LocalDataService.GetStMapById(Rng.Range(1, MapsWithBriefing + 1)).target_cn);
@@ -42,6 +46,30 @@ public sealed partial class Loading : GameCtrlBase
         Set("loading", progress);
         progress = Math.Min(progress, Full);
         Set("loadinglabel", $"{(int)MathF.Round((float)progress / Full * 100)}%");
+    }
+
+    /// <summary>
+    /// A damaged map would leave the bar full and the map never begun. Its faults go to the log with their places, the
+    /// player gets a line, and the menu opens on the map screen instead.
+    /// </summary>
+    private static SceneLoad? LoadNextOrMap()
+    {
+        if (!NextScene.StartsWith(WholeScenes.MapPrefix, StringComparison.Ordinal))
+            return Scenes.LoadAsync(NextScene);
+        try
+        {
+            if (!Scenes.Knows(NextScene))
+                throw new ContentException(new($"scenes/{NextScene}.yaml", 1), "there is no such map");
+            MapEnds.Require(Assets.Library.Source, NextScene);
+            return Scenes.LoadAsync(NextScene);
+        }
+        catch (ContentException damage)
+        {
+            foreach (var fault in damage.Faults)
+                Log.Error($"{NextScene} cannot be played: {fault}");
+        }
+        (NextScene, UIManager.isMap, Refusal) = ("scene_ui", true, DamagedMap);
+        return Scenes.LoadAsync(NextScene);
     }
 
     /// <summary>
@@ -103,5 +131,5 @@ public sealed partial class Loading : GameCtrlBase
         [.. icons.Distinct().Select(icon => Atlas.Main.Find(icon)?.Texture).OfType<Snapshot>()];
 
     [OnRuntimeReset]
-    private static void Forget() => (NextScene, nextMusic) = ("", null);
+    private static void Forget() => (NextScene, nextMusic, Refusal) = ("", null, null);
 }

@@ -24,6 +24,24 @@ public class FallTests : LevelTest
         Assert.Equal(0, Vector3.Distance(new Vector3(8.5f, 0, 0), Hero.Owner.Position), 0.2f);
     }
 
+    // The map's fault, which the check names; in play it must still end, not go on for ever.
+    [Fact]
+    public void AHeroWhoFallsWhereNoPitIsDiesAndIsRevivedWhereHeLastStood()
+    {
+        OpenLevel("{use: level/Ground, at: [-20, 0], w: 30}, {use: level/Ground, at: [30, 0], w: 30}");
+        Run(0.5f);
+        var footing = Hero.Owner.Position;
+        Hero.Owner.Position = new Vector3(20, 1, 0);
+        Run(30);
+        Assert.True(Hero.isDead);
+        Assert.InRange(Hero.Owner.Position.Y, Level.sceneManager.LowestBound - 0.5f, Level.sceneManager.LowestBound + 0.5f);
+
+        Scenes.FindComponent<RebornPopup>()!.RebornByAd();
+        Run(3);
+        Assert.Equal(S_Normal, Level.GameState);
+        Assert.Equal(0, Vector3.Distance(footing, Hero.Owner.Position), 0.2f);
+    }
+
     [Fact]
     public void AFallAfterTheWinDoesNotTakeItBack()
     {
