@@ -80,6 +80,9 @@ public sealed class ShotVerb
         var options = GameRun.Options(dataFolder);
         var content = new MemorySource(options.Content);
         Runtime.Start(options with { Content = content, FirstScene = null });
+        // The copy of a player's save is held to the game's own start check, and named as the folder it came from.
+        if (line.GetValue(ShotOptions.Data) is { } given && SaveCheck.FindProblem() is { } problem)
+            throw new ToolRefusal(problem.Replace(dataFolder, given, StringComparison.Ordinal));
         if (MapLaunch.MapOf(name) is { } map)
         {
             MapLaunch.GiveGearFor(map);
