@@ -119,32 +119,10 @@ internal static partial class SaveSchema
         {
             if (raw.sqlite3_exec(memory, schema) != raw.SQLITE_OK)
                 throw new SqliteException($"the game's own schema does not build: {raw.sqlite3_errmsg(memory).utf8_to_string()}");
-            IReadOnlyList<DataRow> Query(string sql) => Rows(memory, sql);
+            IReadOnlyList<DataRow> Query(string sql) => SqliteDatabase.Read(memory, sql).Rows;
             return Query("select name from sqlite_master where type = 'table'")
                 .Select(row => ReadTable($"{row["name"]}", Query)!)
                 .ToDictionary(table => table.Name);
-        }
-    }
-
-    private static List<DataRow> Rows(sqlite3 file, string sql)
-    {
-        raw.sqlite3_prepare_v2(file, sql, out var statement);
-        using (statement)
-        {
-            var rows = new List<DataRow>();
-            while (raw.sqlite3_step(statement) == raw.SQLITE_ROW)
-            {
-                var row = new DataRow();
-                for (var column = 0; column < raw.sqlite3_column_count(statement); column++)
-                {
-                    row[raw.sqlite3_column_name(statement, column).utf8_to_string()] =
-                        raw.sqlite3_column_type(statement, column) == raw.SQLITE_INTEGER
-                            ? raw.sqlite3_column_int(statement, column)
-                            : raw.sqlite3_column_text(statement, column).utf8_to_string();
-                }
-                rows.Add(row);
-            }
-            return rows;
         }
     }
 

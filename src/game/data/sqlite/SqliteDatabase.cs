@@ -209,16 +209,24 @@ public partial class SqliteDatabase
         Finalize(statement);
     }
 
-    private DataTable Read(string query)
+    private DataTable Read(string query) => Read(Connection, query);
+
+    /// <summary>The rows of a query on any open connection, such as one to a database made in memory.</summary>
+    internal static DataTable Read(sqlite3 connection, string query)
     {
-        using var statement = Prepare(query);
-        var columns = Enumerable.Range(0, raw.sqlite3_column_count(statement));
-        var table = new DataTable();
-        table.Columns.AddRange(columns.Select(column => raw.sqlite3_column_name(statement, column).utf8_to_string()));
-        while (raw.sqlite3_step(statement) == SQLITE_ROW)
-            table.AddRow([.. columns.Select(column => Cell(statement, column))]);
-        Finalize(statement);
-        return table;
+        if (raw.sqlite3_prepare_v2(connection, query, out var statement) != SQLITE_OK)
+            throw LastError(connection);
+        using (statement)
+        {
+            var columns = Enumerable.Range(0, raw.sqlite3_column_count(statement));
+            var table = new DataTable();
+            table.Columns.AddRange(columns.Select(column => raw.sqlite3_column_name(statement, column).utf8_to_string()));
+            while (raw.sqlite3_step(statement) == SQLITE_ROW)
+                table.AddRow([.. columns.Select(column => Cell(statement, column))]);
+            if (raw.sqlite3_finalize(statement) != SQLITE_OK)
+                throw LastError(connection);
+            return table;
+        }
     }
 
     private static object? Cell(sqlite3_stmt statement, int column) => raw.sqlite3_column_type(statement, column) switch
@@ -233,6 +241,8 @@ public partial class SqliteDatabase
     // Numbers come as 32-bit integers, as the records hold them, unless they need more.
     private static object Integer(long value) => value is >= int.MinValue and <= int.MaxValue ? (object)(int)value : value;
 
-    private SqliteException LastError() =>
-        SqliteException.FromLibrary(raw.sqlite3_extended_errcode(Connection), raw.sqlite3_errmsg(Connection).utf8_to_string());
+    private SqliteException LastError() => LastError(Connection);
+
+    private static SqliteException LastError(sqlite3 connection) =>
+        SqliteException.FromLibrary(raw.sqlite3_extended_errcode(connection), raw.sqlite3_errmsg(connection).utf8_to_string());
 }
