@@ -15,7 +15,9 @@ public static class TableRows
         var name = $"data/{(table.database == DataBaseName.staticdb ? "design" : "save")}/{table.tableName}";
         var root = FolderSource.Shipped.Folder;
         var folder = Path.Combine(root, name);
-        string[] files = Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Order(StringComparer.Ordinal)] : [folder + ".csv"];
+        string[] files = Directory.Exists(folder)
+            ? [.. Directory.GetFiles(folder).Order(StringComparer.Ordinal)]
+            : [folder + ".csv"];
         foreach (var file in files)
         {
             if (!File.Exists(file))

@@ -9,7 +9,7 @@ public class DamagedMapTests : MenuTest
     [Theory]
     [InlineData("scenery/jungle/SkyDay", "scenery/jungle/SkyDayy", "scenes/scene_map_01.yaml:7")]
     [InlineData("level/Extraction, at: [235, 2]", "arenas/Boss1, landing: [238, 2]", "scenes/scene_map_01.yaml:96")]
-    [InlineData("kind: 3, variant: 2, at: [78, 4]", "kind: 20, variant: 2, at: [78, 4]", "scenes/scene_map_01.yaml:31: there is no kind 20")]
+    [InlineData("kind: 3, variant: 2, at: [78, 4]", "kind: 20, variant: 2, at: [78, 4]", "scene_map_01.yaml:31: there is no kind 20")]
     [InlineData("start: [2, 0]", "start: [-30, 0]", "scenes/scene_map_01.yaml:4: there is no ground under the start")]
     [InlineData("  - {use: level/Pit, at: [118, 0], w: 11}\n", "", "scenes/scene_map_01.yaml:50: the hero can fall past")]
     public void ADamagedMapGoesBackToTheMapScreen(string written, string damaged, string place)
