@@ -48,8 +48,8 @@ public static unsafe class OpenGlSupport
     private static (string Cause, string Details)? AskForContext(nint x11, nint glx, nint display)
     {
         int errorBase, eventBase, major, minor;
-        var hasGlx = ((delegate* unmanaged<nint, int*, int*, int>)Export(glx, "glXQueryExtension"))(display, &errorBase, &eventBase);
-        if (hasGlx == 0)
+        var queryExtension = (delegate* unmanaged<nint, int*, int*, int>)Export(glx, "glXQueryExtension");
+        if (queryExtension(display, &errorBase, &eventBase) == 0)
             return ("the display server has no GLX", "The X server does not offer the GLX extension.");
         ((delegate* unmanaged<nint, int*, int*, int>)Export(glx, "glXQueryVersion"))(display, &major, &minor);
         var screen = ((delegate* unmanaged<nint, int>)Export(x11, "XDefaultScreen"))(display);
@@ -115,7 +115,8 @@ public static unsafe class OpenGlSupport
             catch (DllNotFoundException refusal)
             {
                 // The loader's own words close the runtime's long message.
-                refusals.Add(refusal.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)[^1]);
+                var lines = refusal.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                refusals.Add(lines[^1]);
             }
         }
         return (null, string.Join("; ", refusals));
