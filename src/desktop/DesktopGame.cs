@@ -90,7 +90,7 @@ internal static class DesktopGame
     /// Tells the player why the game stops, in one line: on the console, in the run's log, and on Windows, where a windowed
     /// program has no console, in a dialog that also says where the log is.
     /// </summary>
-    private static int Fail(string cause)
+    public static int Fail(string cause)
     {
         var details = RunLog.Written;
         var line = details != null ? $"Tessik cannot run: {cause} (more in {details})" : $"Tessik cannot run: {cause}";
