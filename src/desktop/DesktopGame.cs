@@ -31,7 +31,7 @@ internal static class DesktopGame
         try
         {
             using (saveLock)
-                return Run(GameRun.Options(dataFolder)) is { } problem ? Fail(problem) : 0;
+                return MissingOpenGl() ?? (Run(GameRun.Options(dataFolder)) is { } problem ? Fail(problem) : 0);
         }
         catch (Exception fault)
         {
@@ -52,6 +52,15 @@ internal static class DesktopGame
         {
             return null;
         }
+    }
+
+    // Before the window library, which does not survive a refused context; what the driver said goes to the log.
+    private static int? MissingOpenGl()
+    {
+        if (OpenGlSupport.FindShortfall() is not var (cause, details))
+            return null;
+        RunLog.Write("Display", details);
+        return Fail($"this display offers no OpenGL 3.3: {cause}");
     }
 
     /// <summary>Gives the problem that ended the run, if one did.</summary>
@@ -81,7 +90,7 @@ internal static class DesktopGame
     /// Tells the player why the game stops, in one line: on the console, in the run's log, and on Windows, where a windowed
     /// program has no console, in a dialog that also says where the log is.
     /// </summary>
-    private static int Fail(string cause)
+    public static int Fail(string cause)
     {
         var details = RunLog.Written;
         var line = details != null ? $"Tessik cannot run: {cause} (more in {details})" : $"Tessik cannot run: {cause}";

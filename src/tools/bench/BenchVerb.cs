@@ -60,7 +60,9 @@ public sealed class BenchVerb
     private bool Measure(int map)
     {
         log?.BeginMap(map);
+        var sinceStart = Stopwatch.StartNew();
         var loading = Load(map);
+        var firstPictureMs = (int)sinceStart.ElapsedMilliseconds;
         var fullCollections = GC.CollectionCount(2);
         var battle = new Measurement(darkroom, warmup, line.GetValue(Every), log);
         var isClean = line.GetValue(CrowdSize) is > 0 and var size ? FightCrowd(battle, new Crowd(size)) : Play(battle);
@@ -80,6 +82,7 @@ public sealed class BenchVerb
             FramesOver_33ms = battle.LateFrames,
             AllocBytesPerTick = battle.BytesPerTick,
             LoadMs = (int)loading.Frames.Longest,
+            FirstPictureMs = firstPictureMs,
             Mb = Environment.WorkingSet >> 20,
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             HeapMb = GC.GetGCMemoryInfo().HeapSizeBytes >> 20,

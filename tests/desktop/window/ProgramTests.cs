@@ -9,7 +9,13 @@ namespace Tessik.Tests.Desktop;
 /// <summary>Starts the real program.</summary>
 public sealed class ProgramTests : IDisposable
 {
+    private const string OlderDriver = "a driver of OpenGL 2.1", NoGlx = "no GLX";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    // Mesa's driver told to be one of OpenGL 2.1.
+    private static readonly (string, string)[] OpenGl21 =
+        [("MESA_GL_VERSION_OVERRIDE", "2.1"), ("MESA_GLSL_VERSION_OVERRIDE", "120")];
 
     private readonly ScratchFolder folder = new();
 
@@ -71,6 +77,66 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, game.ExitCode);
         var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal("Tessik cannot run: the save folder \"\" given with --data is no name of a folder", Assert.Single(lines));
+    }
+
+    /// <summary>A stray argument gets neither the whole help nor a guess at what was meant, and nothing is touched.</summary>
+    [Theory]
+    [InlineData("--", "--", "--data", "save")]
+    [InlineData("--", "--", "--", "--data", "save")]
+    [InlineData("--bogus", "--bogus")]
+    [InlineData("extra", "--data", "save", "extra")]
+    public void AStrayArgumentIsRefusedInOneLineNamingIt(string stray, params string[] arguments)
+    {
+        var (exitCode, output, errors) = RunBriefly(arguments);
+
+        Assert.Equal(1, exitCode);
+        Assert.Empty(output);
+        Assert.Equal(
+            $"Tessik cannot run: it does not take the argument \"{stray}\"; it takes only --data DIR, --help or --version",
+            Assert.Single(errors));
+        Assert.False(Directory.Exists(Path.Combine(folder.Path, "save")));
+    }
+
+    [Fact]
+    public void HelpIsStillTheWholeHelp()
+    {
+        var (exitCode, output, errors) = RunBriefly("--help", "--bogus");
+
+        Assert.Equal(0, exitCode);
+        Assert.Empty(errors);
+        Assert.Contains(output, line => line.Trim().StartsWith("--data <DIR>", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The window library crashes the process when its context is refused, so the driver is asked first. Only Mesa's driver
+    /// can be told to offer less than it has; another one draws the game, and the test is skipped.
+    /// </summary>
+    [Theory]
+    [InlineData(OlderDriver, "its driver refused a 3.3 core context")]
+    [InlineData(NoGlx, "GLX cannot be loaded")]
+    public void WithoutOpenGl33ItSaysSoInOneLineAndTheDriversAnswerIsInTheLog(string display, string cause)
+    {
+        using var screen = new VirtualScreen(folder.Path);
+        using var game = Start(screen.Name, variables: display == OlderDriver ? OpenGl21 : WithoutGlx());
+        try
+        {
+            for (var waited = Stopwatch.StartNew(); !game.WaitForExit(200);)
+            {
+                Assert.True(waited.Elapsed < Patience, "It neither ended nor drew.");
+                if (display == OlderDriver && ColorsOnScreen() > 1000)
+                    Assert.Skip("The driver drew the game with OpenGL 3.3 although told to offer 2.1: it is not Mesa's.");
+            }
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        Assert.Equal(1, game.ExitCode);
+        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal($"Tessik cannot run: this display offers no OpenGL 3.3: {cause} (more in {Log})", Assert.Single(lines));
+        Assert.Contains(" Display: ", File.ReadAllText(Log));
     }
 
     [Fact]
@@ -164,7 +230,9 @@ public sealed class ProgramTests : IDisposable
     }
 
     /// <param name="speakers">A sound setting of the system's to use instead of its own.</param>
-    private Process Start(string display, string? program = null, string? speakers = null)
+    /// <param name="variables">More of the environment.</param>
+    private Process Start(
+        string display, string? program = null, string? speakers = null, IEnumerable<(string Name, string Value)>? variables = null)
     {
         var start = new ProcessStartInfo("dotnet", [program ?? typeof(GameWindow).Assembly.Location, "--data", SaveFolder])
         {
@@ -173,7 +241,36 @@ public sealed class ProgramTests : IDisposable
         };
         if (speakers != null)
             start.Environment["ALSA_CONFIG_PATH"] = speakers;
+        foreach (var (name, value) in variables ?? [])
+            start.Environment[name] = value;
         return Process.Start(start)!;
+    }
+
+    // A program that refuses its command line ends before it looks for a display; the folder is where "save" would be.
+    private (int ExitCode, string[] Output, string[] Errors) RunBriefly(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments])
+        {
+            WorkingDirectory = folder.Path,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var program = Process.Start(start)!;
+        var output = program.StandardOutput.ReadToEndAsync();
+        var errors = program.StandardError.ReadToEnd();
+        Assert.True(program.WaitForExit(Patience));
+        string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return (program.ExitCode, Lines(output.Result), Lines(errors));
+    }
+
+    // Empty files first in the loader's way, where the libraries of GLX are looked for.
+    private (string, string)[] WithoutGlx()
+    {
+        var libraries = Path.Combine(folder.Path, "libraries");
+        Directory.CreateDirectory(libraries);
+        foreach (var name in (string[])["libGL.so.1", "libGLX.so.0"])
+            File.WriteAllBytes(Path.Combine(libraries, name), []);
+        return [("LD_LIBRARY_PATH", libraries)];
     }
 
     // The shipped content with one screen cut short, as an interrupted copy leaves it.
