@@ -16,7 +16,7 @@ public static class CheckVerb
         ScreenKeys.Check,
         ScreenTexts.Check,
         // Last: it opens the maps, and plays a little of each.
-        FloorRules.Check,
+        OpenMapRules.Check,
     ];
 
     public static Command Create()
@@ -37,11 +37,17 @@ public static class CheckVerb
         report.CheckLibrary(Assets.Library, path => only.Length == 0 || only.Any(path.Contains));
         foreach (var rule in only.Length == 0 ? Rules : [])
             report.Guard(new SourcePlace(rule.Method.DeclaringType!.Name, 1), () => rule(report));
+        // One scene is checked by every rule that concerns it, as the whole check does.
+        foreach (var scene in only.Length == 0 ? [] : MapScenesOf(only))
+            MapRules.CheckScene(report, scene);
         foreach (var fault in report.Faults)
             Console.WriteLine(fault);
         Console.WriteLine($"{report.Faults.Count} content faults");
         return report.Faults.Count == 0 ? 0 : 1;
     }
+
+    private static IEnumerable<string> MapScenesOf(string[] only) => Assets.Library.List("scenes")
+        .Where(scene => MapLaunch.MapOf(scene) != null && only.Any(scene.Contains));
 
     // A text that no file's path holds would check nothing and report no fault.
     private static void RequireFiles(string[] only)

@@ -9,14 +9,11 @@ namespace Tessik.Tools;
 /// </summary>
 public static partial class EnemyRules
 {
-    private const string Folder = "New/Enemy/";
+    private const string Folder = EnemyKinds.Folder;
     private static readonly string[] Markers = ["level/Enemy", "level/Entry", "level/RopeEntry"];
 
-    /// <summary>The classes that a kind derives from; the level finds a kind's by its name.</summary>
-    private static readonly Type[] Bases = [typeof(EnemyGroundAI), typeof(EnemyTrooper), typeof(EnemyAirAI)];
-
     /// <summary>The game's kinds: the classes that derive from one of the bases, in any namespace.</summary>
-    public static IReadOnlyList<Type> GameClasses => [.. typeof(EnemyControll).Assembly.GetTypes().Where(IsKindClass)];
+    public static IReadOnlyList<Type> GameClasses => EnemyKinds.Classes;
 
     public static void Check(ContentReport report) => Check(report, Assets.Library.List("scenes"));
 
@@ -29,9 +26,7 @@ public static partial class EnemyRules
     {
         var liveList = CodePlaces.Of(typeof(LevelManager).GetField(nameof(LevelManager.LiveEnemyKinds))!);
         var rows = new TableCheck<StEnemy>(report, row => row.id);
-        var bodies = Assets.Library.List("resources")
-            .Select(path => KindFile().Match(path)).Where(match => match.Success)
-            .ToDictionary(match => int.Parse(match.Groups["kind"].Value, CultureInfo.InvariantCulture), match => match.Value);
+        var bodies = EnemyKinds.Bodies();
         var pool = PoolNames();
 
         foreach (var kind in live.Where(kind => !bodies.ContainsKey(kind)))
@@ -53,8 +48,6 @@ public static partial class EnemyRules
                 CheckMarker(report, marker, bodies, live, classes);
         }
     }
-
-    private static bool IsKindClass(Type type) => !type.IsAbstract && Bases.Contains(type.BaseType);
 
     private static void CheckClass(ContentReport report, int kind, SourcePlace file, IReadOnlyList<Type> classes)
     {
@@ -91,17 +84,9 @@ public static partial class EnemyRules
     private static void CheckMarker(
         ContentReport report, MapNode marker, Dictionary<int, string> bodies, IReadOnlyList<int> live, IReadOnlyList<Type> classes)
     {
-        if (SceneUses.Argument(marker, "kind") is not { } written)
-        {
-            report.Fault(marker.Place, "an enemy marker needs its kind (docs/enemies.md)");
-            return;
-        }
-        if (!int.TryParse(written.Text, CultureInfo.InvariantCulture, out var kind) || bodies.ContainsKey(kind))
-            return;
-        var kinds = string.Join(", ", live);
-        report.Fault(written.Place, classes.Any(type => type.Name == $"Enemy{kind}")
-            ? $"kind {kind} is code only and has no body; the kinds are {kinds}"
-            : $"there is no kind {kind}; the kinds are {kinds}");
+        var written = SceneUses.Argument(marker, "kind");
+        if (EnemyKinds.FaultOf(written, bodies, live, classes) is { } fault)
+            report.Fault(written?.Place ?? marker.Place, fault);
     }
 
     private static Type? ClassOf(int kind, IReadOnlyList<Type> classes) =>
@@ -116,9 +101,6 @@ public static partial class EnemyRules
         var shots = entries.FirstOrDefault(entry => entry.AsMap()["folder"]?.Text == "New/Enemy/Shots")?.Place;
         return (shots ?? new SourcePlace($"{file}.yaml", 1), names);
     }
-
-    [GeneratedRegex(@"^New/Enemy/Enemy(?<kind>\d+)$")]
-    private static partial Regex KindFile();
 
     [GeneratedRegex(@"^Enemy\d+$")]
     private static partial Regex KindName();

@@ -1,20 +1,12 @@
 namespace Tessik.Tools;
 
 /// <summary>
-/// The content faults that would spoil one map, found before it is played, so that a pilot names them rather than
-/// meeting them as a stuck run or an exception.
+/// The faults that would spoil one map, found before it is played by the game's own judge, so that a pilot names them
+/// rather than meeting them as a stuck run or an exception.
 /// </summary>
 public static class MapFaults
 {
-    public static IReadOnlyList<string> Of(int map)
-    {
-        var scene = MapLaunch.SceneOf(map);
-        var report = new ContentReport();
-        report.CheckLibrary(Assets.Library, name => name == scene);
-        report.Guard(new SourcePlace(nameof(MapRules), 1), () => MapRules.CheckMap(report, map));
-        report.Guard(new SourcePlace(nameof(EnemyRules), 1), () => EnemyRules.Check(report, [scene]));
-        return report.Faults;
-    }
+    public static IReadOnlyList<string> Of(int map) => MapJudge.OfFile(MapLaunch.SceneOf(map));
 
     /// <summary>Logs each fault as an error, and gives the result of a map that was not played.</summary>
     public static MapResult? Refuse(int map, IReadOnlyList<string> faults)

@@ -46,7 +46,7 @@ public sealed class MapPlay : IDisposable
     public int Errors { get; private set; }
 
     /// <summary>The result screen settles the level a tick after it opens.</summary>
-    public bool IsOver => IsSettled || Clock.UnscaledTime - openedAt > TimeLimit
+    public bool IsOver => IsSettled || MapJudge.Refused.Count > 0 || Clock.UnscaledTime - openedAt > TimeLimit
         || (IsIdle && level.GameState == Game_State_Enum.S_Revice);
 
     private bool IsSettled =>

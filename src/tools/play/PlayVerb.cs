@@ -70,6 +70,7 @@ public static class PlayVerb
             MapLaunch.GiveGearFor(line.GetValue(Gear) is { } gear ? ToolRefusal.Map(gear, "--gear") : map);
         try
         {
+            MapJudge.RequireFile(MapLaunch.SceneOf(map));
             MapLaunch.Open(map, hero);
         }
         catch (ContentException fault)
@@ -96,8 +97,7 @@ public static class PlayVerb
 
     private static MapResult PlayOpenMap(ParseResult line, int seed)
     {
-        if (MapLaunch.MapOf(Scenes.ActiveName) is { } map && MapFaults.Refuse(map, MapFaults.Of(map)) is { } refused)
-            return refused;
+        var map = MapLaunch.MapOf(Scenes.ActiveName) ?? 0;
         using var play = new MapPlay(Runtime.Tick)
         {
             IsIdle = line.GetValue(Idle),
@@ -106,6 +106,8 @@ public static class PlayVerb
             Revives = line.GetValue(Revives),
             Trace = line.GetValue(Trace) ? Console.Error.WriteLine : null,
         };
-        return play.Finish();
+        var result = play.Finish();
+        // The game judged the map's course as it began, and left it; its faults are in the log.
+        return MapJudge.Refused is [_, ..] faults ? new MapResult(map, Won: false, 0, 0, 0, 0, 0, 0, faults.Count, "") : result;
     }
 }

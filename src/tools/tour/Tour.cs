@@ -11,7 +11,7 @@ internal sealed class Tour(TourWindow window, string save)
     /// <summary>A picture of every stop.</summary>
     public ContactSheet Pictures { get; } = new();
 
-    /// <summary>Throws at the first stop that is not reached.</summary>
+    /// <summary>Throws <see cref="TourStopped"/> at the first stop that is not reached.</summary>
     public MapResult Walk()
     {
         Runtime.Start(GameRun.Options(save));
@@ -61,8 +61,10 @@ internal sealed class Tour(TourWindow window, string save)
     {
         for (var waited = 0; !isThere(); waited++)
         {
+            if (MapJudge.Refused is [_, ..] faults)
+                throw new TourStopped($"the game refused map 1 before \"{stop}\": {string.Join("; ", faults)}");
             if (waited == Patience)
-                throw new InvalidOperationException($"The tour did not get to \"{stop}\".");
+                throw new TourStopped($"the tour did not get to \"{stop}\"");
             window.Tick();
         }
         pointer.Wait((int)(linger * Clock.TicksPerSecond));

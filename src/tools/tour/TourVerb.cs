@@ -24,11 +24,23 @@ public static class TourVerb
         using var scratch = new ScratchFolder();
         using var window = new TourWindow();
         var tour = new Tour(window, line.GetValue(Data) ?? scratch.Path);
-        var result = tour.Walk();
-        Runtime.Stop();
+        MapResult result;
+        try
+        {
+            result = tour.Walk();
+        }
+        catch (TourStopped stopped)
+        {
+            Console.Error.WriteLine($"tour: {stopped.Message}");
+            return 1;
+        }
+        finally
+        {
+            Runtime.Stop();
+            if (line.GetValue(Out) is { } file)
+                tour.Pictures.Save(file);
+        }
         Console.WriteLine(result);
-        if (line.GetValue(Out) is { } file)
-            tour.Pictures.Save(file);
         return result.IsClean && errors == 0 ? 0 : 1;
     }
 }

@@ -16,10 +16,12 @@ public class RandomInputTests : MenuTest
         random = new Random(rich ? 2 : 1);
         if (rich)
             Enrich();
-        // The battles themselves are not what is tried here.
-        foreach (var map in LocalDataService.GetAllStMaps())
-            AddFile($"scenes/scene_map_{map.id:00}.yaml", "children: []");
         OpenMenu();
+        // The battles themselves are not what is tried here: each map is an empty scene from outside the content, which the
+        // loading screen lets in as the map's file is whole.
+        AddFile("scenes/test_battle.yaml", "children: []");
+        foreach (var map in LocalDataService.GetAllStMaps())
+            Scenes.Mount($"scene_map_{map.id:00}", () => Assets.Library.ReadScene("test_battle"));
         for (var done = 1; done <= Gestures; done++)
         {
             Gesture();

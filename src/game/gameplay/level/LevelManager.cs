@@ -125,6 +125,15 @@ public sealed partial class LevelManager : Component
         LocalDataService.UpdatePlayerInfo(UIManager.playerInfo);
         GameAudioManager.bgm = GameAudioManager.PlayLoopBGM("bgm_game");
         sceneManager.BuildScene();
+        StartRoutine(JudgeWhenBegun());
+    }
+
+    /// <summary>The course of a map is made of parts, so it is judged once they have all started, before the first picture.</summary>
+    private IEnumerator<Wait> JudgeWhenBegun()
+    {
+        yield return Wait.EndOfFrame;
+        if (MapJudge.JudgeBegun(Scenes.ActiveName) is [_, ..] faults)
+            BattleScreens.Refuse(faults);
     }
 
     protected override void OnDestroy() => PlayerController.bulletSpawnPoolIsCreated = false;

@@ -13,6 +13,17 @@ public static class BattleScreens
 
     public static void RestartLevel() => LeaveTo(Scenes.ActiveName);
 
+    /// <summary>Leaves a map whose course cannot be played for the map screen, before its first picture.</summary>
+    public static void Refuse(IReadOnlyList<string> faults)
+    {
+        Loading.TellDamaged(Scenes.ActiveName, faults);
+        UIManager.IsGame = false;
+        ResourceLoadManager.Get().Clear();
+        Clock.Scale = 1;
+        Loading.NextScene = "scene_ui";
+        Loading.EnterLoadingScene();
+    }
+
     private static void LeaveTo(string scene)
     {
         GameAudioManager.PlayBGM("ui_click");

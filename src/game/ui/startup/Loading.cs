@@ -49,8 +49,8 @@ public sealed partial class Loading : GameCtrlBase
     }
 
     /// <summary>
-    /// A damaged map would leave the bar full and the map never begun. Its faults go to the log with their places, the
-    /// player gets a line, and the menu opens on the map screen instead.
+    /// A damaged map would leave the bar full and the map never begun, or begin a map that cannot be won. Its faults go to
+    /// the log with their places, the player gets a line, and the menu opens on the map screen instead.
     /// </summary>
     private static SceneLoad? LoadNextOrMap()
     {
@@ -58,18 +58,23 @@ public sealed partial class Loading : GameCtrlBase
             return Scenes.LoadAsync(NextScene);
         try
         {
-            if (!Scenes.Knows(NextScene))
-                throw new ContentException(new($"scenes/{NextScene}.yaml", 1), "there is no such map");
-            MapEnds.Require(Assets.Library.Source, NextScene);
+            MapJudge.RequireFile(NextScene);
             return Scenes.LoadAsync(NextScene);
         }
         catch (ContentException damage)
         {
-            foreach (var fault in damage.Faults)
-                Log.Error($"{NextScene} cannot be played: {fault}");
+            TellDamaged(NextScene, damage.Faults);
         }
-        (NextScene, UIManager.isMap, Refusal) = ("scene_ui", true, DamagedMap);
+        NextScene = "scene_ui";
         return Scenes.LoadAsync(NextScene);
+    }
+
+    /// <summary>Logs why a map cannot be played, and has the map screen tell the player once it opens.</summary>
+    public static void TellDamaged(string scene, IReadOnlyList<string> faults)
+    {
+        foreach (var fault in faults)
+            Log.Error($"{scene} cannot be played: {fault}");
+        (UIManager.isMap, Refusal) = (true, DamagedMap);
     }
 
     /// <summary>

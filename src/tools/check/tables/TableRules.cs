@@ -82,17 +82,18 @@ public sealed partial class TableRules(ContentReport report)
             .Each("the screen shows at most three materials", row => NeededMaterials(row).Count() <= 3);
     }
 
-    private void CheckMaps() => maps
-        .Gapless("map")
-        .Each("the type must be a name of Game_Type_Enum", map => Enum.IsDefined(typeof(Game_Type_Enum), map.type))
-        .Each("a drop must be \"id,count\" of a material, or of 100 plus a card's id",
-            map => Drops(map).All(drop => drop is [var id, > 0] && (materials.Has(id) || cards.Has(id - LastMaterial))))
-        .Each("a boss needs an id of 1-10, attack, health and a name", map => map.type is not ("Boss" or "VerticalBoss")
-            || (map is { bossID: >= 1 and <= 10, bossAttack: > 0, bossHp: > 0 } && Filled(map.bossName_cn)))
-        .Each("the ratios and turret numbers must be above 0",
-            map => map is { enemyAttackRatio: > 0, enemyHpRatio: > 0, turretAttack: > 0, turretHp: > 0 })
-        .Each("the stars need seconds and a percentage", map => map is { star2: > 0, star3: > 0 and <= 100 })
-        .Each("a text is missing", map => Filled(map.chapterName_cn, map.mission, map.target_cn, map.star1));
+    private void CheckMaps()
+    {
+        // What a map needs of its row to be played is the map's own rule, which the game runs as it loads the map.
+        foreach (var (rule, holds) in MapRowRules.Rules)
+            maps.Each(rule, holds);
+        maps
+            .Gapless("map")
+            .Each("the type must be a name of Game_Type_Enum", map => Enum.IsDefined(typeof(Game_Type_Enum), map.type))
+            .Each("a drop must be \"id,count\" of a material, or of 100 plus a card's id",
+                map => Drops(map).All(drop => drop is [var id, > 0] && (materials.Has(id) || cards.Has(id - LastMaterial))))
+            .Each("a text is missing", map => Filled(map.chapterName_cn, map.mission, map.target_cn, map.star1));
+    }
 
     private void CheckCast()
     {

@@ -1,4 +1,4 @@
-namespace Tessik.Tools;
+namespace Tessik.Game.Gameplay;
 
 /// <summary>
 /// A gap in a map's ground that the hero can fall through needs a fall zone under it, and the start needs ground under it,
@@ -6,35 +6,11 @@ namespace Tessik.Tools;
 /// </summary>
 public static class FloorRules
 {
-    /// <summary>Long enough for the pieces to be built and the hero placed.</summary>
-    private const int SettleTicks = 12;
-
     /// <summary>Leaks further apart than this are two gaps.</summary>
     private const float GapBreak = 0.5f;
 
     /// <summary>How far past a piece's end the hero's feet may be while he still stands on it.</summary>
     private const float Lip = 1;
-
-    public static void Check(ContentReport report)
-    {
-        // A ride has no ground but its endless road.
-        var maps = LocalDataService.GetAllStMaps().Where(map => map.gameType != Game_Type_Enum.ForceMoving)
-            .Select(map => MapLaunch.SceneOf(map.id)).Where(scene => Assets.Library.Source.Read($"scenes/{scene}.yaml") != null)
-            .ToList();
-        if (maps.Count == 0)
-            return;
-        MapLaunch.Open(LocalDataService.GetAllStMaps()[0].id);
-        foreach (var scene in maps)
-        {
-            report.Guard(new SourcePlace($"scenes/{scene}.yaml", 1), () =>
-            {
-                Scenes.LoadNow(scene);
-                for (var tick = 0; tick < SettleTicks; tick++)
-                    Runtime.Tick();
-                CheckOpenMap(report, scene);
-            });
-        }
-    }
 
     /// <summary>The map that is open, once its hero has been placed.</summary>
     public static void CheckOpenMap(ContentReport report, string scene)

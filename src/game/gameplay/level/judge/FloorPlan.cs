@@ -1,4 +1,4 @@
-namespace Tessik.Tools;
+namespace Tessik.Game.Gameplay;
 
 /// <summary>
 /// The lasting ground and the fall zones of the open map. Lifts, bricks and whatever can be shot away are left out.
