@@ -93,6 +93,7 @@ public sealed class ContentReport
 
     private void Add(string fault)
     {
+        fault = FaultLine.Readable(fault);
         if (!faults.Contains(fault))
             faults.Add(fault);
     }

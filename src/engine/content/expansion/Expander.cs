@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Tessik.Engine;
@@ -9,18 +10,21 @@ internal sealed partial class Expander(IContentSource source)
 
     /// <summary>Equal uses of a part give the very same nodes, and through them share their meshes and clips.</summary>
     private readonly Dictionary<PartUse, ContentNode> usedParts = [];
+
+    /// <summary>The forms that each part's parameters take, read once for each body as it was parsed.</summary>
+    private readonly ConditionalWeakTable<MapNode, IReadOnlyDictionary<string, ArgumentForm>> forms = [];
     private int depth;
 
     /// <summary>The line of the file being expanded that uses the part being expanded, if any.</summary>
     private SourcePlace? usedAt;
 
     public static bool IsDirective(string key) => key
-        is "use" or "params" or "let" or "share" or "define" or "edit" or "splice"
+        is "use" or "params" or "takes" or "let" or "share" or "define" or "edit" or "splice"
         or "repeat" or "each" or "scatter" or "mirror" or "when" or "unless";
 
     public ContentNode ExpandFile(ContentNode root)
     {
-        var expanded = Apply(root, [], new Scope());
+        var expanded = Apply(root.Place.File, root, [], new Scope());
         return expanded.Size <= ContentLimits.Values ? expanded : throw ContentLimits.TooBig(root.Place, expanded.Size);
     }
 
@@ -51,21 +55,43 @@ internal sealed partial class Expander(IContentSource source)
     private static ContentNode ExpandScalar(ScalarNode node, Scope scope)
     {
         if (node.Text.StartsWith('='))
-            return new ScalarNode(node.Place, new Formula(node.Text[1..], node, scope).Evaluate());
+        {
+            var formula = new Formula(node.Text[1..], node, scope);
+            return new ScalarNode(node.Place, formula.Evaluate(), formula.Origin);
+        }
         if (Placeholder().Match(node.Text) is var only && only.Length == node.Text.Length && only.Groups["name"].Success)
             return scope.Require(only.Groups["name"].Value, node);
-        return new ScalarNode(node.Place, Interpolate(node.Text, node, scope), isQuoted: true);
+        var (text, origin) = Interpolate(node.Text, node, scope);
+        return new ScalarNode(node.Place, text, isQuoted: true, origin);
     }
 
-    private static string Interpolate(string text, ContentNode user, Scope scope) => Placeholder().Replace(text, match =>
+    /// <summary>The text with its parameters filled in, and where the first of them from another file was written.</summary>
+    private static (string Text, SourcePlace? Origin) Interpolate(string text, ContentNode user, Scope scope)
     {
-        if (match.Value == "$$")
-            return "$";
-        if (match.Groups["name"].Success)
-            return scope.Require(match.Groups["name"].Value, user).Text;
-        var inner = match.Groups["formula"].Value;
-        return (scope.Find(inner) ?? new ScalarNode(user.Place, new Formula(inner, user, scope).Evaluate())).Text;
-    });
+        SourcePlace? origin = null;
+        var filled = Placeholder().Replace(text, match =>
+        {
+            if (match.Value == "$$")
+                return "$";
+            if (match.Groups["name"].Success)
+                return Filled(scope.Require(match.Groups["name"].Value, user)).Text;
+            var inner = match.Groups["formula"].Value;
+            if (scope.Find(inner) is { } value)
+                return Filled(value).Text;
+            var formula = new Formula(inner, user, scope);
+            var number = formula.Evaluate();
+            origin ??= formula.Origin;
+            return new ScalarNode(user.Place, number).Text;
+        });
+        return (filled, origin);
+
+        ContentNode Filled(ContentNode value)
+        {
+            if (ScalarNode.WrittenAt(value) is var written && written.File != user.Place.File)
+                origin ??= written;
+            return value;
+        }
+    }
 
     private ContentNode ExpandMap(MapNode map, Scope scope)
     {
@@ -85,7 +111,8 @@ internal sealed partial class Expander(IContentSource source)
 
         var own = new MapNode(map.Place, [.. map.Entries
             .Where(entry => entry.Key is not ("let" or "define" or "share" or "use" or "edit"))
-            .Select(entry => new MapEntry(Interpolate(entry.Key, entry.Value, scope), entry.Place, Expand(entry.Value, scope)))]);
+            .Select(entry => new MapEntry(
+                Interpolate(entry.Key, entry.Value, scope).Text, entry.Place, Expand(entry.Value, scope)))]);
         var result = map["use"] is { } part ? Use(Expand(part, scope), own, scope) : own;
         return map["edit"] is { } edits ? Overlay.Edit(result.AsMap(), Expand(edits, scope).AsMap()) : result;
     }
@@ -115,7 +142,7 @@ internal sealed partial class Expander(IContentSource source)
         try
         {
             var included = local is { Home: var home }
-                ? Apply(body, arguments, new Scope(home) { Shared = scope.Shared })
+                ? Apply(name.Text, body, arguments, new Scope(home) { Shared = scope.Shared })
                 : ApplyOnce(name.Text, body, arguments, scope.Shared);
             return overlay.Entries.Count == 0 ? included
                 : included is MapNode map ? Overlay.Merge(map, overlay)
@@ -133,20 +160,48 @@ internal sealed partial class Expander(IContentSource source)
         var key = new PartUse(name, arguments, shared);
         return usedParts.TryGetValue(key, out var known)
             ? known
-            : usedParts[key] = Apply(body, arguments, new Scope { Shared = shared });
+            : usedParts[key] = Apply(name, body, arguments, new Scope { Shared = shared });
     }
 
-    private ContentNode Apply(ContentNode body, List<MapEntry> arguments, Scope scope)
+    private ContentNode Apply(string part, ContentNode body, List<MapEntry> arguments, Scope scope)
     {
         var declared = (body as MapNode)?["params"]?.AsMap();
         foreach (var argument in arguments.Where(argument => declared?[argument.Key] == null))
             throw argument.Fault($"unknown parameter \"{argument.Key}\"");
+        var forms = body is MapNode map ? FormsOf(map) : null;
         if (declared == null)
             return Expand(body, scope);
-        foreach (var (name, _, fallback) in declared.Entries)
-            scope.Set(name, arguments.FindLast(argument => argument.Key == name).Value ?? Expand(fallback, scope));
-        return Expand(body.AsMap().Without("params"), scope);
+        foreach (var (name, place, fallback) in declared.Entries)
+        {
+            var given = arguments.FindLast(argument => argument.Key == name);
+            var value = given.Value ?? Expand(fallback, scope);
+            // Judged once known, so that a formula, a quoted number or a parameter passed on is judged by its value. A
+            // parameter whose default is ~ may be left ~.
+            if (forms?.GetValueOrDefault(name) is { } form && !form.Takes(value) && !(value.IsNull && fallback.IsNull))
+                throw Refusal(value, given.Value == null ? place : given.Place, $"{name} is {Shown(value)}, and {part}", form);
+            scope.Set(name, value);
+        }
+        return Expand(body.AsMap().Without("params", "takes"), scope);
     }
+
+    private IReadOnlyDictionary<string, ArgumentForm> FormsOf(MapNode body) =>
+        forms.GetValue(body, PartDeclaration.Read);
+
+    /// <summary>
+    /// A value that its part does not take, named where it was written, through the line that passed it on if that is in
+    /// another file. One written in a part is named at the line that uses the part, in the file being expanded.
+    /// </summary>
+    private ContentException Refusal(ContentNode value, SourcePlace given, string what, ArgumentForm form)
+    {
+        var fault = $"{what} takes {form.Description}";
+        var written = ScalarNode.WrittenAt(value);
+        if (usedAt is { } use && use.File != written.File)
+            return new([$"{use}: through {written}, {fault}"]);
+        return new([written.File == given.File ? $"{written}: {fault}" : $"{written}: through {given}, {fault}"]);
+    }
+
+    private static string Shown(ContentNode value) =>
+        value is ScalarNode scalar ? scalar.IsNull ? "~" : $"\"{scalar.Text}\"" : $"{value}";
 
     [GeneratedRegex(@"\$(?:\$|(?<name>[A-Za-z][A-Za-z0-9_]*)|\((?<formula>(?:[^()]|\((?:[^()]|\([^()]*\))*\))*)\))")]
     private static partial Regex Placeholder();

@@ -10,6 +10,9 @@ internal sealed class Formula(string text, ContentNode source, Scope scope)
     private int next;
     private Random? random;
 
+    /// <summary>Where the first value that the formula read from another file was written, if any.</summary>
+    public SourcePlace? Origin { get; private set; }
+
     public double Evaluate()
     {
         var value = Comparison();
@@ -65,6 +68,8 @@ internal sealed class Formula(string text, ContentNode source, Scope scope)
         var value = word.Split('.') is [var name, "x" or "y" or "z"]
             ? scope.Require(name, source).Items.ElementAtOrDefault(word[^1] - 'x') ?? throw Fault($"there is no {word}")
             : scope.Require(word, source);
+        if (ScalarNode.WrittenAt(value) is var written && written.File != source.Place.File)
+            Origin ??= written;
         return value.IsNull ? 0 : value.Text switch { "true" => 1, "false" => 0, _ => (double)(decimal)value.Number };
     }
 

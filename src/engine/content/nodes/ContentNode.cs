@@ -31,7 +31,12 @@ public abstract class ContentNode(SourcePlace place)
     /// <summary>Reads the node as the loader would read a field of that type.</summary>
     public T As<T>() => (T)new Binder(Assets.Reading).Compile(this, typeof(T))([])!;
 
-    public ContentException Fault(string message) => new(place, message);
+    /// <summary>
+    /// A fault in this value. One made from a value written in another file, as a parameter filled into a text, is named
+    /// where that value was written, through this place.
+    /// </summary>
+    public ContentException Fault(string message) =>
+        this is ScalarNode { Origin: { } origin } ? new([$"{origin}: through {place}, {message}"]) : new(place, message);
 
     /// <summary>This node, if it is a map, and every map within it at any depth, as written and before expansion.</summary>
     public IEnumerable<MapNode> Maps()

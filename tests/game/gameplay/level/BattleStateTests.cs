@@ -111,7 +111,8 @@ public class BattleStateTests : LevelTest
         Assert.False(Hero.inputBlock);
     }
 
-    // Each at the scene's line that placed it, not at the line of the level's part that checks them.
+    // Each at the scene's line that placed it, not at the line of the level's part that checks them. The placeholders of
+    // mines and flames are written by name, which passes by what their parts take.
     [Fact]
     public void TheCheckFindsMisnamedPlaceholdersMarkersAndZones()
     {
@@ -122,8 +123,8 @@ public class BattleStateTests : LevelTest
               - {name: Enemy3_2_5}
               - {name: Enemy10_1}
               - {use: level/Zone, at: [10, 0], index: 1}
-              - {use: level/Mines, at: [5, 2], count: 2000000000}
-              - {use: level/FireCross, at: [8, 2], arms: 5}
+              - {name: FuguBombQueue-2000000000-2-90-0, tag: SceneObjectScriptable, at: [5, 2]}
+              - {name: RotateFireCorss-5-5, tag: SceneObjectScriptable, at: [8, 2]}
             """);
         var report = new ContentReport();
         report.CheckLibrary(Assets.Library, path => path == "faulty");
