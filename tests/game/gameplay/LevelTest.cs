@@ -17,20 +17,22 @@ public abstract class LevelTest : EngineTest
     protected void OpenLevel(string pieces = Floor, int map = 3, int hero = 1, int seed = 1, string arguments = "")
     {
         AddFile($"scenes/scene_map_{map:00}.yaml",
-            $"{{use: level/Level, pieces: [{pieces.ReplaceLineEndings(" ")}{EndOf(map)}], {arguments}}}");
+            $"{{use: level/Level, pieces: [{pieces.ReplaceLineEndings(" ")}{EndOf(map, pieces)}], {arguments}}}");
         OpenMap(map, hero, seed);
     }
 
     /// <summary>
     /// The end that the map's row wants, far to the right, so that a level that is left and entered again through the loading
-    /// screen is one that the game lets in. Tests of bosses and rides give their own.
+    /// screen is one that the game lets in. Tests of ends, bosses and rides give their own.
     /// </summary>
-    private static string EndOf(int map) => LocalDataService.GetStMapById(map)?.gameType switch
-    {
-        Game_Type_Enum.Escape => ", {use: level/Extraction, at: [92, 0]}",
-        Game_Type_Enum.Clear or Game_Type_Enum.Destroy => ", {use: level/Terminal, at: [95, 0]}",
-        _ => "",
-    };
+    private static string EndOf(int map, string pieces) => WholeScenes.Ends.Any(pieces.Contains) || pieces.Contains("arenas/")
+        ? ""
+        : LocalDataService.GetStMapById(map)?.gameType switch
+        {
+            Game_Type_Enum.Escape => ", {use: level/Extraction, at: [92, 0]}",
+            Game_Type_Enum.Clear or Game_Type_Enum.Destroy => ", {use: level/Terminal, at: [95, 0]}",
+            _ => "",
+        };
 
     /// <summary>Opens a map of the campaign and runs it until the battle begins.</summary>
     protected void OpenMap(int map, int hero = 1, int seed = 1)
