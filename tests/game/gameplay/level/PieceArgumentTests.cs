@@ -3,6 +3,24 @@ namespace Tessik.Tests.Gameplay;
 /// <summary>The pieces that maps are made of refuse, at the scene's line, an argument outside what they declare.</summary>
 public class PieceArgumentTests : LevelTest
 {
+    /// <summary>
+    /// A new piece declares what its parameters take, so that no number of a map goes unbounded. Lists, maps and true or false
+    /// are known by their default.
+    /// </summary>
+    [Fact]
+    public void EveryPieceDeclaresWhatItsParametersTake()
+    {
+        var source = Assets.Library.Source;
+        var undeclared = source.List("parts/level").Concat(source.List("parts/arenas"))
+            .Select(path => (path, part: source.Parse(path) as MapNode))
+            .SelectMany(file => (file.part?["params"] as MapNode)?.Entries
+                .Where(entry => entry.Value is ScalarNode { Text: not ("true" or "false") }
+                    && (file.part!["takes"] as MapNode)?[entry.Key] == null)
+                .Select(entry => $"{file.path}: {entry.Key}") ?? [])
+            .ToList();
+        Assert.Empty(undeclared);
+    }
+
     [Theory]
     [InlineData("right: 2030000", "right is \"2030000\", and level/Level takes a number from -300 to 600")]
     [InlineData("right: 1e30", "right is \"1e30\"")]
