@@ -9,7 +9,12 @@ public class DatabaseTests : EngineTest
     private const string Rebuilt = "alter table dy_map rename to old; create table dy_map ";
     private const string Refilled = "; insert into dy_map (id, star) select id, star from old; drop table old;";
 
+    /// <summary>Makes the save one of the versions before the stamp, which kept the gift's time only in the preferences.</summary>
+    private const string Earlier = "alter table playerinfo drop column freetime; pragma user_version = 0;";
+
     private string Design => Path.Combine(DataFolder, LocalDataBase.StaticFile);
+
+    private static object? Stamp() => LocalDataDAO.GetDBOneData("pragma user_version", DataBaseName.dynamicdb)!["user_version"];
 
     [Fact]
     public void A_second_run_keeps_the_save_and_renews_the_design_tables()
@@ -225,6 +230,9 @@ public class DatabaseTests : EngineTest
     [InlineData(Rebuilt + "(id INTEGER PRIMARY KEY AUTOINCREMENT, star INTEGER)" + Refilled, "the table dy_map is not made as")]
     [InlineData("create unique index one_star on dy_map (star)", "the table dy_map has the index one_star, which the game")]
     [InlineData("create table cheats (id INTEGER PRIMARY KEY)", "the save holds a table cheats, which the game never makes")]
+    [InlineData("pragma user_version = 99", "it is stamped version 99, newer than this game, which writes version 1")]
+    [InlineData("pragma user_version = -1", "it is stamped version -1, which no version of the game writes")]
+    [InlineData("alter table playerinfo drop column freetime", "the table playerinfo has no column freetime")]
     public void A_save_that_the_game_never_writes_is_refused_untouched(string change, string cause)
     {
         LocalDataDAO.ExecuteScripts(change, DataBaseName.dynamicdb);
@@ -241,7 +249,8 @@ public class DatabaseTests : EngineTest
     [Fact]
     public void An_earlier_save_is_brought_up_to_date_only_once_it_passes_the_check()
     {
-        LocalDataDAO.ExecuteScripts("alter table playerinfo drop column freetime; insert into dy_map values (999, 0);", DataBaseName.dynamicdb);
+        LocalDataDAO.ExecuteScripts(
+            $"{Earlier} insert into dy_map values (999, 0);", DataBaseName.dynamicdb);
         Restart();
         var stored = File.ReadAllBytes(Save);
 
@@ -251,6 +260,7 @@ public class DatabaseTests : EngineTest
         LocalDataDAO.ExecuteScripts("delete from dy_map where id = 999;", DataBaseName.dynamicdb);
         Restart();
         Assert.Null(SaveCheck.FindProblem());
+        Assert.Equal(1, Stamp());
         var player = LocalDataService.GetPlayerInfo();
         player.freetime = 1234;
         LocalDataService.UpdatePlayerInfo(player);

@@ -69,11 +69,22 @@ public static class SaveCheck
             throw new SqliteException("it is empty");
         if (LocalDataDAO.GetDBOneData("pragma quick_check", DataBaseName.dynamicdb)?["quick_check"] is not "ok")
             throw new SqliteException("it is damaged");
-        SaveSchema.Require();
+        SaveSchema.Require(RequireKnownVersion());
         SaveShape.RequireReadableValues(DataBaseName.dynamicdb);
         SaveRanges.Require();
         ProbeProgress();
         SaveRules.Require();
+    }
+
+    // A save written by a later version may hold what this one would misread or write over, so it is not opened at all.
+    private static int RequireKnownVersion()
+    {
+        var stamp = SaveUpgrade.StampOf(LocalDataBase.Dynamicdb);
+        if (stamp > SaveUpgrade.Version)
+            throw new SqliteException($"it is stamped version {stamp}, newer than this game, which writes version {SaveUpgrade.Version}");
+        if (stamp < 0)
+            throw new SqliteException($"it is stamped version {stamp}, which no version of the game writes");
+        return stamp;
     }
 
     // The rows that the home screen needs to show at all.
