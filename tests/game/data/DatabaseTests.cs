@@ -12,6 +12,9 @@ public class DatabaseTests : EngineTest
     /// <summary>Makes the save one of the versions before the stamp, which kept the gift's time only in the preferences.</summary>
     private const string Earlier = "alter table playerinfo drop column freetime; pragma user_version = 0;";
 
+    /// <summary>The save with the same tables and rows, in a file that keeps its texts in UTF-16.</summary>
+    private const string InUtf16 = "the same save in UTF-16le";
+
     private string Design => Path.Combine(DataFolder, LocalDataBase.StaticFile);
 
     private static object? Stamp() => LocalDataDAO.GetDBOneData("pragma user_version", DataBaseName.dynamicdb)!["user_version"];
@@ -233,9 +236,16 @@ public class DatabaseTests : EngineTest
     [InlineData("pragma user_version = 99", "it is stamped version 99, newer than this game, which writes version 1")]
     [InlineData("pragma user_version = -1", "it is stamped version -1, which no version of the game writes")]
     [InlineData("alter table playerinfo drop column freetime", "the table playerinfo has no column freetime")]
+    [InlineData("update playerinfo set resolution = 'ab' || char(0) || 'cd'", "table playerinfo, column resolution, row 1: it holds a text with a NUL character, which the game cannot write back")]
+    [InlineData("update playerinfo set resolution = cast(x'61eda080' as text)", "column resolution, row 1: it holds a text that is no well-formed UTF-8")]
+    [InlineData("update playerinfo set resolution = cast(x'e4b8ff' as text)", "column resolution, row 1: it holds a text that is no well")]
+    [InlineData(InUtf16, "cannot be used: it keeps its texts in UTF-16le, where the game keeps them in UTF-8")]
     public void A_save_that_the_game_never_writes_is_refused_untouched(string change, string cause)
     {
-        LocalDataDAO.ExecuteScripts(change, DataBaseName.dynamicdb);
+        if (change == InUtf16)
+            RemakeInUtf16();
+        else
+            LocalDataDAO.ExecuteScripts(change, DataBaseName.dynamicdb);
         Restart();
         var stored = File.ReadAllBytes(Save);
 
@@ -244,6 +254,20 @@ public class DatabaseTests : EngineTest
         Assert.Contains($"{Save} cannot be used", problem);
         Assert.Contains(cause, problem);
         Assert.Equal(stored, File.ReadAllBytes(Save));
+    }
+
+    private void RemakeInUtf16()
+    {
+        var remade = Save + ".utf16";
+        var tables = LocalDataDAO.GetDBData("select name, sql from sqlite_master where type = 'table'", DataBaseName.dynamicdb);
+        SQLitePCL.raw.sqlite3_open(remade, out var file);
+        using (file)
+        {
+            SQLitePCL.raw.sqlite3_exec(file, $"pragma encoding = 'UTF-16le'; attach {SqlText.Quote(Save)} as old;");
+            foreach (var table in tables)
+                SQLitePCL.raw.sqlite3_exec(file, $"{table["sql"]}; insert into main.{table["name"]} select * from old.{table["name"]};");
+        }
+        File.Move(remade, Save, overwrite: true);
     }
 
     [Fact]

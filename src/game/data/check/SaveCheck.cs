@@ -69,11 +69,21 @@ public static class SaveCheck
             throw new SqliteException("it is empty");
         if (LocalDataDAO.GetDBOneData("pragma quick_check", DataBaseName.dynamicdb)?["quick_check"] is not "ok")
             throw new SqliteException("it is damaged");
+        RequireOwnEncoding();
         SaveSchema.Require(RequireKnownVersion());
         SaveShape.RequireReadableValues(DataBaseName.dynamicdb);
+        SaveShape.RequireWritableTexts(DataBaseName.dynamicdb);
         SaveRanges.Require();
         ProbeProgress();
         SaveRules.Require();
+    }
+
+    // SQLite reads a save in either encoding, but the check reads it beside the design tables in one query, which it allows
+    // only between files of one encoding; and the game makes no other.
+    private static void RequireOwnEncoding()
+    {
+        if (LocalDataDAO.GetDBOneData("pragma encoding", DataBaseName.dynamicdb)?["encoding"] is not "UTF-8" and var encoding)
+            throw new SqliteException($"it keeps its texts in {encoding}, where the game keeps them in UTF-8");
     }
 
     // A save written by a later version may hold what this one would misread or write over, so it is not opened at all.

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 
 namespace Tessik.Game.Data;
 
@@ -8,6 +9,8 @@ namespace Tessik.Game.Data;
 /// </summary>
 internal static class SaveShape
 {
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private static readonly Type[] Records =
         [.. typeof(PlayerInfo).Assembly.GetTypes().Where(type => type.GetCustomAttribute<TableAttribute>() != null)];
 
@@ -35,6 +38,46 @@ internal static class SaveShape
                 if (Columns(record).FirstOrDefault(column => row.ContainsKey(column) && !Reads(record, row, column)) is { } unread)
                     throw SaveFault.At(TableOf(record), unread, row["id"], $"it holds {KindOf(row[unread])} where a number belongs");
             }
+        }
+    }
+
+    /// <summary>
+    /// Every text of the file is one that the game can write back as it read it: well-formed UTF-8, of which a reader would
+    /// make something else, and without a NUL character, at which the statement that carries it would end.
+    /// </summary>
+    public static void RequireWritableTexts(DataBaseName file)
+    {
+        foreach (var record in RecordsIn(file))
+        {
+            var table = TableOf(record);
+            var columns = LocalDataDAO.GetDBData($"select name from pragma_table_info({SqlText.Quote(table)})", file)
+                .Where(row => row["name"] is not "id").Select(row => $"\"{row["name"]}\"").ToList();
+            // As bytes, so that they are seen as stored and not as a reader mends them.
+            var sql = $"select id, {string.Join(", ", columns.Select(column => $"cast({column} as blob) as {column}"))} from {table} " +
+                $"where {string.Join(" or ", columns.Select(column => $"typeof({column}) = 'text'"))}";
+            foreach (var row in LocalDataDAO.GetDBData(sql, file))
+            {
+                foreach (var (column, value) in row)
+                {
+                    if (value is byte[] text && WhyUnwritable(text) is { } why)
+                        throw SaveFault.At(table, column, row["id"], $"it holds a text {why}, which the game cannot write back");
+                }
+            }
+        }
+    }
+
+    private static string? WhyUnwritable(byte[] text)
+    {
+        if (Array.IndexOf(text, (byte)0) >= 0)
+            return "with a NUL character";
+        try
+        {
+            StrictUtf8.GetString(text);
+            return null;
+        }
+        catch (DecoderFallbackException)
+        {
+            return "that is no well-formed UTF-8";
         }
     }
 
