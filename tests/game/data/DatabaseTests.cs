@@ -271,6 +271,29 @@ public class DatabaseTests : EngineTest
     }
 
     [Fact]
+    public void A_save_left_in_write_ahead_mode_comes_back_to_the_rollback_journal_with_its_last_change()
+    {
+        Assert.Null(SaveCheck.FindProblem());
+        // What another program leaves when it stops with its last change still in the write-ahead log.
+        var other = Save + ".other";
+        File.Copy(Save, other);
+        SQLitePCL.raw.sqlite3_open(other, out var file);
+        using (file)
+        {
+            SQLitePCL.raw.sqlite3_exec(file, "pragma journal_mode = wal; pragma wal_autocheckpoint = 0; update playerinfo set coin = 4321;");
+            File.Copy(other, Save, overwrite: true);
+            File.Copy(other + "-wal", Save + "-wal");
+        }
+        Restart();
+
+        Assert.Null(SaveCheck.FindProblem());
+        Assert.Equal("delete", LocalDataDAO.GetDBOneData("pragma journal_mode", DataBaseName.dynamicdb)!["journal_mode"]);
+        Assert.False(File.Exists(Save + "-wal"));
+        Assert.Equal(4321, LocalDataService.GetPlayerInfo().coin);
+        Assert.Equal(1, File.ReadAllBytes(Save)[18]);
+    }
+
+    [Fact]
     public void An_earlier_save_is_brought_up_to_date_only_once_it_passes_the_check()
     {
         LocalDataDAO.ExecuteScripts(
