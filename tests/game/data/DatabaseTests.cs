@@ -388,4 +388,24 @@ public class DatabaseTests : EngineTest
         Assert.Equal($"the save file {Save} cannot be used: it is a folder, not a file", SaveCheck.FindProblem());
         Assert.Empty(TakeErrors());
     }
+
+    [Fact]
+    public void A_folder_or_a_link_to_nowhere_in_the_place_of_a_file_is_named_and_left()
+    {
+        File.Delete(Design);
+        Directory.CreateDirectory(Design);
+        Restart();
+        Assert.Equal($"the design tables cannot be read: {Design} is a folder, not a file", SaveCheck.FindProblem());
+        Assert.True(Directory.Exists(Design));
+
+        Directory.Delete(Design);
+        File.Delete(Save);
+        var nowhere = Path.Combine(DataFolder, "unmounted", LocalDataBase.DynamicFile);
+        File.CreateSymbolicLink(Save, nowhere);
+        Restart();
+        Assert.Equal($"the save file {Save} cannot be used: it is a symbolic link to {nowhere}, where there is no file",
+            SaveCheck.FindProblem());
+        Assert.Equal(nowhere, new FileInfo(Save).LinkTarget);
+        TakeErrors();
+    }
 }

@@ -61,8 +61,8 @@ public static class SaveCheck
 
     private static void ProbeSave(string path)
     {
-        if (Directory.Exists(path))
-            throw new IOException("it is a folder, not a file");
+        if (SqliteDatabase.ObstacleAt(path) is { } obstacle)
+            throw new IOException($"it {obstacle}");
         Require(LocalDataBase.Dynamicdb);
         File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
         if (new FileInfo(path).Length == 0)
