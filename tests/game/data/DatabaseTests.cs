@@ -406,6 +406,6 @@ public class DatabaseTests : EngineTest
         Assert.Equal($"the save file {Save} cannot be used: it is a symbolic link to {nowhere}, where there is no file",
             SaveCheck.FindProblem());
         Assert.Equal(nowhere, new FileInfo(Save).LinkTarget);
-        TakeErrors();
+        Assert.Empty(TakeErrors());
     }
 }

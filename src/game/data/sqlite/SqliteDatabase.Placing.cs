@@ -28,10 +28,10 @@ public partial class SqliteDatabase
     {
         try
         {
+            // Said by the start check, in the one line of its refusal.
             if (ObstacleAt(pathDB) is { } obstacle)
             {
                 PlacingProblem = $"{pathDB} {obstacle}";
-                Log.Error($"{pathDB} could not be put in place: it {obstacle}");
                 return false;
             }
             if (File.Exists(pathDB) && dbName != LocalDataBase.StaticFile)
