@@ -239,6 +239,7 @@ public class DatabaseTests : EngineTest
     [InlineData("update playerinfo set resolution = 'ab' || char(0) || 'cd'", "table playerinfo, column resolution, row 1: it holds a text with a NUL character, which the game cannot write back")]
     [InlineData("update playerinfo set resolution = cast(x'61eda080' as text)", "column resolution, row 1: it holds a text that is no well-formed UTF-8")]
     [InlineData("update playerinfo set resolution = cast(x'e4b8ff' as text)", "column resolution, row 1: it holds a text that is no well")]
+    [InlineData("update playerinfo set resolution = x'e4b8ad'", "table playerinfo, column resolution, row 1: it holds bytes where a text")]
     [InlineData(InUtf16, "cannot be used: it keeps its texts in UTF-16le, where the game keeps them in UTF-8")]
     public void A_save_that_the_game_never_writes_is_refused_untouched(string change, string cause)
     {

@@ -28,7 +28,10 @@ internal static class SaveShape
         }
     }
 
-    /// <summary>Every value of the file reads as its field: numbers where numbers belong.</summary>
+    /// <summary>
+    /// Every value of the file reads as its field: numbers where numbers belong, and no bytes where a text does, which the
+    /// row mapper would read as the name of their type and the next write would store.
+    /// </summary>
     public static void RequireReadableValues(DataBaseName file)
     {
         foreach (var record in RecordsIn(file))
@@ -37,6 +40,8 @@ internal static class SaveShape
             {
                 if (Columns(record).FirstOrDefault(column => row.ContainsKey(column) && !Reads(record, row, column)) is { } unread)
                     throw SaveFault.At(TableOf(record), unread, row["id"], $"it holds {KindOf(row[unread])} where a number belongs");
+                if (TextColumns(record).FirstOrDefault(column => row[column] is byte[]) is { } bytes)
+                    throw SaveFault.At(TableOf(record), bytes, row["id"], "it holds bytes where a text belongs");
             }
         }
     }
@@ -52,8 +57,9 @@ internal static class SaveShape
             var table = TableOf(record);
             var columns = LocalDataDAO.GetDBData($"select name from pragma_table_info({SqlText.Quote(table)})", file)
                 .Where(row => row["name"] is not "id").Select(row => $"\"{row["name"]}\"").ToList();
-            // As bytes, so that they are seen as stored and not as a reader mends them.
-            var sql = $"select id, {string.Join(", ", columns.Select(column => $"cast({column} as blob) as {column}"))} from {table} " +
+            // Texts as bytes, so that they are seen as stored and not as a reader mends them.
+            var texts = columns.Select(column => $"case when typeof({column}) = 'text' then cast({column} as blob) end as {column}");
+            var sql = $"select id, {string.Join(", ", texts)} from {table} " +
                 $"where {string.Join(" or ", columns.Select(column => $"typeof({column}) = 'text'"))}";
             foreach (var row in LocalDataDAO.GetDBData(sql, file))
             {
@@ -101,6 +107,10 @@ internal static class SaveShape
         Records.Where(record => record.GetCustomAttribute<TableAttribute>()!.database == file).OrderBy(TableOf);
 
     private static string TableOf(Type record) => record.GetCustomAttribute<TableAttribute>()!.tableName.ToString();
+
+    private static IEnumerable<string> TextColumns(Type record) =>
+        TreeMapper.DeclaredProperties(record).Where(property => property.PropertyType == typeof(string))
+            .Select(property => property.GetCustomAttribute<ColumnAttribute>()?.columnName).OfType<string>();
 
     private static IEnumerable<string> Columns(Type record) =>
         TreeMapper.DeclaredProperties(record).Select(property => property.GetCustomAttribute<ColumnAttribute>()?.columnName)
