@@ -23,6 +23,7 @@ public class DatabaseTests : EngineTest
     public void A_second_run_keeps_the_save_and_renews_the_design_tables()
     {
         Assert.Null(SaveCheck.FindProblem());
+        Assert.Equal(1, Stamp());
         var player = LocalDataService.GetPlayerInfo();
         (player.coin, player.music, player.resolution) = (77, false, "x'; drop table dy_map; --");
         LocalDataService.UpdatePlayerInfo(player);

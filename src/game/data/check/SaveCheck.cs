@@ -2,8 +2,8 @@ namespace Tessik.Game.Data;
 
 /// <summary>
 /// Finds out, before the game starts and before anything reads the save, whether it will be able to load and save. It never
-/// changes a save, but takes back a copy of the package's save that it has just made and that fails, so that a mended
-/// package is copied afresh.
+/// changes a save, beyond the return to the rollback journal that every opening makes, but takes back a copy of the
+/// package's save that it has just made and that fails, so that a mended package is copied afresh.
 /// </summary>
 public static class SaveCheck
 {
@@ -86,7 +86,7 @@ public static class SaveCheck
             throw new SqliteException($"it keeps its texts in {encoding}, where the game keeps them in UTF-8");
     }
 
-    // A save written by a later version may hold what this one would misread or write over, so it is not opened at all.
+    // A save written by a later version may hold what this one would misread or write over, so the game does not take it.
     private static int RequireKnownVersion()
     {
         var stamp = SaveUpgrade.StampOf(LocalDataBase.Dynamicdb);
