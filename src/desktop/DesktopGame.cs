@@ -67,9 +67,10 @@ internal static class DesktopGame
     private static string? Run(RuntimeOptions options)
     {
         // A run without a scene, so that nothing has read the save before it is checked. What the check logs on the
-        // way is shown only if the game starts: a refusal names the cause itself.
+        // way is shown only if the game starts: a refusal names the cause itself. It runs on the real date, since bringing
+        // an old save up to date judges the times that the save's earlier version kept.
         ConsoleLog.Hold();
-        Runtime.Start(options with { FirstScene = null });
+        Runtime.Start(options with { FirstScene = null, Calendar = TimeProvider.System });
         var problem = SaveCheck.FindProblem();
         ConsoleLog.Release(show: problem == null);
         if (problem != null)

@@ -1,6 +1,10 @@
 -- A new player's save, built into dynamic_db.sqlite.
 -- Booleans are the texts True and False in REAL columns, so no table may be STRICT.
 -- No AUTOINCREMENT: a new row must take the id after the highest.
+-- The save's version, which the game reads to know what it must add to an older save and to refuse a newer one. Raise it
+-- with each change to these tables, and give SaveUpgrade what an older save lacks.
+
+PRAGMA user_version = 1;
 
 CREATE TABLE dy_bullet (
   id INTEGER PRIMARY KEY, count INTEGER

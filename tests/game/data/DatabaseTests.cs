@@ -9,12 +9,21 @@ public class DatabaseTests : EngineTest
     private const string Rebuilt = "alter table dy_map rename to old; create table dy_map ";
     private const string Refilled = "; insert into dy_map (id, star) select id, star from old; drop table old;";
 
+    /// <summary>Makes the save one of the versions before the stamp, which kept the gift's time only in the preferences.</summary>
+    private const string Earlier = "alter table playerinfo drop column freetime; pragma user_version = 0;";
+
+    /// <summary>The save with the same tables and rows, in a file that keeps its texts in UTF-16.</summary>
+    private const string InUtf16 = "the same save in UTF-16le";
+
     private string Design => Path.Combine(DataFolder, LocalDataBase.StaticFile);
+
+    private static object? Stamp() => LocalDataDAO.GetDBOneData("pragma user_version", DataBaseName.dynamicdb)!["user_version"];
 
     [Fact]
     public void A_second_run_keeps_the_save_and_renews_the_design_tables()
     {
         Assert.Null(SaveCheck.FindProblem());
+        Assert.Equal(1, Stamp());
         var player = LocalDataService.GetPlayerInfo();
         (player.coin, player.music, player.resolution) = (77, false, "x'; drop table dy_map; --");
         LocalDataService.UpdatePlayerInfo(player);
@@ -225,9 +234,20 @@ public class DatabaseTests : EngineTest
     [InlineData(Rebuilt + "(id INTEGER PRIMARY KEY AUTOINCREMENT, star INTEGER)" + Refilled, "the table dy_map is not made as")]
     [InlineData("create unique index one_star on dy_map (star)", "the table dy_map has the index one_star, which the game")]
     [InlineData("create table cheats (id INTEGER PRIMARY KEY)", "the save holds a table cheats, which the game never makes")]
+    [InlineData("pragma user_version = 99", "it is stamped version 99, newer than this game, which writes version 1")]
+    [InlineData("pragma user_version = -1", "it is stamped version -1, which no version of the game writes")]
+    [InlineData("alter table playerinfo drop column freetime", "the table playerinfo has no column freetime")]
+    [InlineData("update playerinfo set resolution = 'ab' || char(0) || 'cd'", "table playerinfo, column resolution, row 1: it holds a text with a NUL character, which the game cannot write back")]
+    [InlineData("update playerinfo set resolution = cast(x'61eda080' as text)", "column resolution, row 1: it holds a text that is no well-formed UTF-8")]
+    [InlineData("update playerinfo set resolution = cast(x'e4b8ff' as text)", "column resolution, row 1: it holds a text that is no well")]
+    [InlineData("update playerinfo set resolution = x'e4b8ad'", "table playerinfo, column resolution, row 1: it holds bytes where a text")]
+    [InlineData(InUtf16, "cannot be used: it keeps its texts in UTF-16le, where the game keeps them in UTF-8")]
     public void A_save_that_the_game_never_writes_is_refused_untouched(string change, string cause)
     {
-        LocalDataDAO.ExecuteScripts(change, DataBaseName.dynamicdb);
+        if (change == InUtf16)
+            RemakeInUtf16();
+        else
+            LocalDataDAO.ExecuteScripts(change, DataBaseName.dynamicdb);
         Restart();
         var stored = File.ReadAllBytes(Save);
 
@@ -238,10 +258,48 @@ public class DatabaseTests : EngineTest
         Assert.Equal(stored, File.ReadAllBytes(Save));
     }
 
+    private void RemakeInUtf16()
+    {
+        var remade = Save + ".utf16";
+        var tables = LocalDataDAO.GetDBData("select name, sql from sqlite_master where type = 'table'", DataBaseName.dynamicdb);
+        SQLitePCL.raw.sqlite3_open(remade, out var file);
+        using (file)
+        {
+            SQLitePCL.raw.sqlite3_exec(file, $"pragma encoding = 'UTF-16le'; attach {SqlText.Quote(Save)} as old;");
+            foreach (var table in tables)
+                SQLitePCL.raw.sqlite3_exec(file, $"{table["sql"]}; insert into main.{table["name"]} select * from old.{table["name"]};");
+        }
+        File.Move(remade, Save, overwrite: true);
+    }
+
+    [Fact]
+    public void A_save_left_in_write_ahead_mode_comes_back_to_the_rollback_journal_with_its_last_change()
+    {
+        Assert.Null(SaveCheck.FindProblem());
+        // What another program leaves when it stops with its last change still in the write-ahead log.
+        var other = Save + ".other";
+        File.Copy(Save, other);
+        SQLitePCL.raw.sqlite3_open(other, out var file);
+        using (file)
+        {
+            SQLitePCL.raw.sqlite3_exec(file, "pragma journal_mode = wal; pragma wal_autocheckpoint = 0; update playerinfo set coin = 4321;");
+            File.Copy(other, Save, overwrite: true);
+            File.Copy(other + "-wal", Save + "-wal");
+        }
+        Restart();
+
+        Assert.Null(SaveCheck.FindProblem());
+        Assert.Equal("delete", LocalDataDAO.GetDBOneData("pragma journal_mode", DataBaseName.dynamicdb)!["journal_mode"]);
+        Assert.False(File.Exists(Save + "-wal"));
+        Assert.Equal(4321, LocalDataService.GetPlayerInfo().coin);
+        Assert.Equal(1, File.ReadAllBytes(Save)[18]);
+    }
+
     [Fact]
     public void An_earlier_save_is_brought_up_to_date_only_once_it_passes_the_check()
     {
-        LocalDataDAO.ExecuteScripts("alter table playerinfo drop column freetime; insert into dy_map values (999, 0);", DataBaseName.dynamicdb);
+        LocalDataDAO.ExecuteScripts(
+            $"{Earlier} insert into dy_map values (999, 0);", DataBaseName.dynamicdb);
         Restart();
         var stored = File.ReadAllBytes(Save);
 
@@ -251,6 +309,7 @@ public class DatabaseTests : EngineTest
         LocalDataDAO.ExecuteScripts("delete from dy_map where id = 999;", DataBaseName.dynamicdb);
         Restart();
         Assert.Null(SaveCheck.FindProblem());
+        Assert.Equal(1, Stamp());
         var player = LocalDataService.GetPlayerInfo();
         player.freetime = 1234;
         LocalDataService.UpdatePlayerInfo(player);
@@ -329,6 +388,26 @@ public class DatabaseTests : EngineTest
         File.Delete(Save);
         Directory.CreateDirectory(Save);
         Assert.Equal($"the save file {Save} cannot be used: it is a folder, not a file", SaveCheck.FindProblem());
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void A_folder_or_a_link_to_nowhere_in_the_place_of_a_file_is_named_and_left()
+    {
+        File.Delete(Design);
+        Directory.CreateDirectory(Design);
+        Restart();
+        Assert.Equal($"the design tables cannot be read: {Design} is a folder, not a file", SaveCheck.FindProblem());
+        Assert.True(Directory.Exists(Design));
+
+        Directory.Delete(Design);
+        File.Delete(Save);
+        var nowhere = Path.Combine(DataFolder, "unmounted", LocalDataBase.DynamicFile);
+        File.CreateSymbolicLink(Save, nowhere);
+        Restart();
+        Assert.Equal($"the save file {Save} cannot be used: it is a symbolic link to {nowhere}, where there is no file",
+            SaveCheck.FindProblem());
+        Assert.Equal(nowhere, new FileInfo(Save).LinkTarget);
         Assert.Empty(TakeErrors());
     }
 }

@@ -22,6 +22,7 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
     [Theory]
     [InlineData("settle")]
     [InlineData("assemble")]
+    [InlineData(KilledChild.Upgrade)]
     public void A_kill_at_any_write_of_an_action_leaves_the_save_as_it_was_before_or_after(string action)
     {
         var whole = Path.Combine(scratch.FullName, "whole");
@@ -121,7 +122,7 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(raw.SQLITE_OK, raw.sqlite3_open(save, out var connection));
         using (connection)
         {
-            var text = new StringBuilder();
+            var text = new StringBuilder($"version {VersionOf(connection)}\n");
             foreach (var table in ActionTables)
             {
                 Assert.Equal(raw.SQLITE_OK, raw.sqlite3_prepare_v2(connection, $"select * from {table} order by id", out var rows));
@@ -137,6 +138,16 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
                 }
             }
             return text.ToString();
+        }
+    }
+
+    private static int VersionOf(sqlite3 connection)
+    {
+        Assert.Equal(raw.SQLITE_OK, raw.sqlite3_prepare_v2(connection, "pragma user_version", out var version));
+        using (version)
+        {
+            raw.sqlite3_step(version);
+            return raw.sqlite3_column_int(version, 0);
         }
     }
 

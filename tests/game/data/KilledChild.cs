@@ -20,6 +20,9 @@ public static class KilledChild
     public const string Again = "-again";
     public const int GiftDiamonds = 120, GunsAtStart = 2;
 
+    /// <summary>The start check on a save of the version before the stamp, which brings it up to date.</summary>
+    public const string Upgrade = "upgrade";
+
     /// <summary>The action that checks the save as the game does at start, and what it prints when the save passes.</summary>
     public const string Check = "check", Passed = "the save passes the check";
 
@@ -42,6 +45,9 @@ public static class KilledChild
                 break;
             case "assemble":
                 new Assembling().Play();
+                break;
+            case Upgrade:
+                new Upgrading().Play();
                 break;
             case Check:
                 // What the next start would say of the save, on the only line of the output.
@@ -66,6 +72,19 @@ public static class KilledChild
         protected override string DataFolder => folder;
 
         public string? Problem() => SaveCheck.FindProblem();
+    }
+
+    private sealed class Upgrading : EngineTest
+    {
+        protected override string DataFolder => folder;
+
+        public void Play()
+        {
+            LocalDataDAO.ExecuteScripts("alter table playerinfo drop column freetime; pragma user_version = 0;", DataBaseName.dynamicdb);
+            Restart();
+            MarkTheStart();
+            Assert.Null(SaveCheck.FindProblem());
+        }
     }
 
     /// <summary>A won map with drops of every kind, coins and diamonds, and the next map to unlock.</summary>

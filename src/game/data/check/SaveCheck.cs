@@ -2,8 +2,8 @@ namespace Tessik.Game.Data;
 
 /// <summary>
 /// Finds out, before the game starts and before anything reads the save, whether it will be able to load and save. It never
-/// changes a save, but takes back a copy of the package's save that it has just made and that fails, so that a mended
-/// package is copied afresh.
+/// changes a save, beyond the return to the rollback journal that every opening makes, but takes back a copy of the
+/// package's save that it has just made and that fails, so that a mended package is copied afresh.
 /// </summary>
 public static class SaveCheck
 {
@@ -61,19 +61,40 @@ public static class SaveCheck
 
     private static void ProbeSave(string path)
     {
-        if (Directory.Exists(path))
-            throw new IOException("it is a folder, not a file");
+        if (SqliteDatabase.ObstacleAt(path) is { } obstacle)
+            throw new IOException($"it {obstacle}");
         Require(LocalDataBase.Dynamicdb);
         File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
         if (new FileInfo(path).Length == 0)
             throw new SqliteException("it is empty");
         if (LocalDataDAO.GetDBOneData("pragma quick_check", DataBaseName.dynamicdb)?["quick_check"] is not "ok")
             throw new SqliteException("it is damaged");
-        SaveSchema.Require();
+        RequireOwnEncoding();
+        SaveSchema.Require(RequireKnownVersion());
         SaveShape.RequireReadableValues(DataBaseName.dynamicdb);
+        SaveShape.RequireWritableTexts(DataBaseName.dynamicdb);
         SaveRanges.Require();
         ProbeProgress();
         SaveRules.Require();
+    }
+
+    // SQLite reads a save in either encoding, but the check reads it beside the design tables in one query, which it allows
+    // only between files of one encoding; and the game makes no other.
+    private static void RequireOwnEncoding()
+    {
+        if (LocalDataDAO.GetDBOneData("pragma encoding", DataBaseName.dynamicdb)?["encoding"] is not "UTF-8" and var encoding)
+            throw new SqliteException($"it keeps its texts in {encoding}, where the game keeps them in UTF-8");
+    }
+
+    // A save written by a later version may hold what this one would misread or write over, so the game does not take it.
+    private static int RequireKnownVersion()
+    {
+        var stamp = SaveUpgrade.StampOf(LocalDataBase.Dynamicdb);
+        if (stamp > SaveUpgrade.Version)
+            throw new SqliteException($"it is stamped version {stamp}, newer than this game, which writes version {SaveUpgrade.Version}");
+        if (stamp < 0)
+            throw new SqliteException($"it is stamped version {stamp}, which no version of the game writes");
+        return stamp;
     }
 
     // The rows that the home screen needs to show at all.

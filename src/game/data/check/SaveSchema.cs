@@ -11,18 +11,24 @@ namespace Tessik.Game.Data;
 /// </summary>
 internal static partial class SaveSchema
 {
-    private static readonly Lazy<Dictionary<string, Table>> Made = new(MakeNew);
+    private static readonly Lazy<Schema> Made = new(MakeNew);
 
-    /// <summary>Throws for the first way in which the save's tables differ from the game's, naming it.</summary>
-    public static void Require()
+    /// <summary>The version that the shipped schema stamps in its save's <c>user_version</c>.</summary>
+    public static int Version => Made.Value.Version;
+
+    /// <summary>
+    /// Throws for the first way in which the save's tables differ from the game's, naming it. A save stamped
+    /// <paramref name="stamp"/> may lack only the columns that came after its version.
+    /// </summary>
+    public static void Require(int stamp)
     {
-        var made = Made.Value;
+        var made = Made.Value.Tables;
         // Views and triggers first, since a view takes a table's name and leaves the table under another.
         var entries = LocalDataDAO.GetDBData("select type, name, tbl_name from sqlite_master order by type = 'table', type = 'index', name", DataBaseName.dynamicdb);
         foreach (var entry in entries)
             RequireMade($"{entry["type"]}", $"{entry["name"]}", $"{entry["tbl_name"]}", made);
         foreach (var table in made.Values)
-            RequireLike(table, ReadTable(table.Name, sql => LocalDataDAO.GetDBData(sql, DataBaseName.dynamicdb)));
+            RequireLike(table, ReadTable(table.Name, sql => LocalDataDAO.GetDBData(sql, DataBaseName.dynamicdb)), stamp);
     }
 
     private static void RequireMade(string type, string name, string table, Dictionary<string, Table> made)
@@ -46,7 +52,7 @@ internal static partial class SaveSchema
         }
     }
 
-    private static void RequireLike(Table made, Table? found)
+    private static void RequireLike(Table made, Table? found, int stamp)
     {
         if (found == null)
             throw new SqliteException($"the table {made.Name} is missing");
@@ -60,7 +66,7 @@ internal static partial class SaveSchema
         {
             if (!found.Columns.TryGetValue(column, out var declared))
             {
-                if (SaveUpgrade.Adds(made.Name, column))
+                if (SaveUpgrade.MayLack(made.Name, column, stamp))
                     continue;
                 throw new SqliteException($"the table {made.Name} has no column {column}");
             }
@@ -77,7 +83,7 @@ internal static partial class SaveSchema
     private static IEnumerable<string[]> FormsOf(Table made)
     {
         yield return made.Words;
-        foreach (var (table, column, definition) in SaveUpgrade.Added.Where(added => added.Table == made.Name))
+        foreach (var (_, column, definition, _) in SaveUpgrade.Added.Where(added => added.Table == made.Name))
         {
             string[] plain = [",", .. Words($"{column} {made.Columns[column]}")];
             var at = IndexOf(made.Words, plain);
@@ -110,7 +116,7 @@ internal static partial class SaveSchema
     // Letter case and spacing aside, so that only what SQLite acts on is compared.
     private static string[] Words(string sql) => [.. Word().Matches(sql).Select(word => word.Value.ToLowerInvariant())];
 
-    private static Dictionary<string, Table> MakeNew()
+    private static Schema MakeNew()
     {
         using var stream = typeof(SaveSchema).Assembly.GetManifestResourceStream("save-schema.sql")!;
         var schema = new StreamReader(stream).ReadToEnd();
@@ -120,14 +126,17 @@ internal static partial class SaveSchema
             if (raw.sqlite3_exec(memory, schema) != raw.SQLITE_OK)
                 throw new SqliteException($"the game's own schema does not build: {raw.sqlite3_errmsg(memory).utf8_to_string()}");
             IReadOnlyList<DataRow> Query(string sql) => SqliteDatabase.Read(memory, sql).Rows;
-            return Query("select name from sqlite_master where type = 'table'")
+            var tables = Query("select name from sqlite_master where type = 'table'")
                 .Select(row => ReadTable($"{row["name"]}", Query)!)
                 .ToDictionary(table => table.Name);
+            return new Schema(tables, (int)Query("pragma user_version")[0]["user_version"]!);
         }
     }
 
     [GeneratedRegex(@"[A-Za-z0-9_]+|[^\sA-Za-z0-9_]")]
     private static partial Regex Word();
+
+    private sealed record Schema(Dictionary<string, Table> Tables, int Version);
 
     private sealed record Table(string Name, Dictionary<string, string> Columns, string[] Key, string[] Indexes, string[] Words);
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 
 namespace Tessik.Game.Data;
 
@@ -8,6 +9,8 @@ namespace Tessik.Game.Data;
 /// </summary>
 internal static class SaveShape
 {
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private static readonly Type[] Records =
         [.. typeof(PlayerInfo).Assembly.GetTypes().Where(type => type.GetCustomAttribute<TableAttribute>() != null)];
 
@@ -25,7 +28,10 @@ internal static class SaveShape
         }
     }
 
-    /// <summary>Every value of the file reads as its field: numbers where numbers belong.</summary>
+    /// <summary>
+    /// Every value of the file reads as its field: numbers where numbers belong, and no bytes where a text does, which the
+    /// row mapper would read as the name of their type and the next write would store.
+    /// </summary>
     public static void RequireReadableValues(DataBaseName file)
     {
         foreach (var record in RecordsIn(file))
@@ -34,7 +40,50 @@ internal static class SaveShape
             {
                 if (Columns(record).FirstOrDefault(column => row.ContainsKey(column) && !Reads(record, row, column)) is { } unread)
                     throw SaveFault.At(TableOf(record), unread, row["id"], $"it holds {KindOf(row[unread])} where a number belongs");
+                if (TextColumns(record).FirstOrDefault(column => row[column] is byte[]) is { } bytes)
+                    throw SaveFault.At(TableOf(record), bytes, row["id"], "it holds bytes where a text belongs");
             }
+        }
+    }
+
+    /// <summary>
+    /// Every text of the file is one that the game can write back as it read it: well-formed UTF-8, of which a reader would
+    /// make something else, and without a NUL character, at which the statement that carries it would end.
+    /// </summary>
+    public static void RequireWritableTexts(DataBaseName file)
+    {
+        foreach (var record in RecordsIn(file))
+        {
+            var table = TableOf(record);
+            var columns = LocalDataDAO.GetDBData($"select name from pragma_table_info({SqlText.Quote(table)})", file)
+                .Where(row => row["name"] is not "id").Select(row => $"\"{row["name"]}\"").ToList();
+            // Texts as bytes, so that they are seen as stored and not as a reader mends them.
+            var texts = columns.Select(column => $"case when typeof({column}) = 'text' then cast({column} as blob) end as {column}");
+            var sql = $"select id, {string.Join(", ", texts)} from {table} " +
+                $"where {string.Join(" or ", columns.Select(column => $"typeof({column}) = 'text'"))}";
+            foreach (var row in LocalDataDAO.GetDBData(sql, file))
+            {
+                foreach (var (column, value) in row)
+                {
+                    if (value is byte[] text && WhyUnwritable(text) is { } why)
+                        throw SaveFault.At(table, column, row["id"], $"it holds a text {why}, which the game cannot write back");
+                }
+            }
+        }
+    }
+
+    private static string? WhyUnwritable(byte[] text)
+    {
+        if (Array.IndexOf(text, (byte)0) >= 0)
+            return "with a NUL character";
+        try
+        {
+            StrictUtf8.GetString(text);
+            return null;
+        }
+        catch (DecoderFallbackException)
+        {
+            return "that is no well-formed UTF-8";
         }
     }
 
@@ -58,6 +107,10 @@ internal static class SaveShape
         Records.Where(record => record.GetCustomAttribute<TableAttribute>()!.database == file).OrderBy(TableOf);
 
     private static string TableOf(Type record) => record.GetCustomAttribute<TableAttribute>()!.tableName.ToString();
+
+    private static IEnumerable<string> TextColumns(Type record) =>
+        TreeMapper.DeclaredProperties(record).Where(property => property.PropertyType == typeof(string))
+            .Select(property => property.GetCustomAttribute<ColumnAttribute>()?.columnName).OfType<string>();
 
     private static IEnumerable<string> Columns(Type record) =>
         TreeMapper.DeclaredProperties(record).Select(property => property.GetCustomAttribute<ColumnAttribute>()?.columnName)

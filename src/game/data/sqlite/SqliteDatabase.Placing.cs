@@ -26,13 +26,19 @@ public partial class SqliteDatabase
     /// <summary>The design tables are copied afresh in every run; any other file only when it is missing.</summary>
     private bool PutInPlace(string dbName)
     {
-        if (File.Exists(pathDB) && dbName != LocalDataBase.StaticFile)
-            return true;
-
-        // The copy gets its real name only once it is whole, since no later run would replace half a save. Bytes are
-        // written rather than the file copied: a copy would keep the read-only mode of an installed game.
         try
         {
+            // Said by the start check, in the one line of its refusal.
+            if (ObstacleAt(pathDB) is { } obstacle)
+            {
+                PlacingProblem = $"{pathDB} {obstacle}";
+                return false;
+            }
+            if (File.Exists(pathDB) && dbName != LocalDataBase.StaticFile)
+                return true;
+
+            // The copy gets its real name only once it is whole, since no later run would replace half a save. Bytes are
+            // written rather than the file copied: a copy would keep the read-only mode of an installed game.
             Directory.CreateDirectory(Platform.DataFolder);
             File.Delete(pathDB);
             if (ReadShipped(dbName) is not { } bytes)
@@ -47,6 +53,21 @@ public partial class SqliteDatabase
             Log.Error($"{pathDB} could not be put in place: {PlacingProblem}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// What stands at a file's place that can be neither opened nor replaced, as the rest of a sentence about it, or null.
+    /// It is left there, since it may be the player's own.
+    /// </summary>
+    internal static string? ObstacleAt(string path)
+    {
+        if (Directory.Exists(path))
+            return "is a folder, not a file";
+        // A link counts as a file even where it leads nowhere.
+        var link = new FileInfo(path);
+        if (link.LinkTarget is { } target && link.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true })
+            return $"is a symbolic link to {target}, where there is no file";
+        return null;
     }
 
     private static byte[]? ReadShipped(string dbName)

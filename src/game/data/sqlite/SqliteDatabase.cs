@@ -43,9 +43,11 @@ public partial class SqliteDatabase
             throw new SqliteException("Could not open database file: " + path);
         }
 
-        // In the rollback journal's mode this also flushes the folder once the journal is gone, which is the moment of the
-        // commit: without it a power cut could bring the journal back and undo a change that the game took as saved.
-        if (raw.sqlite3_exec(_connection, "PRAGMA synchronous=EXTRA;") != SQLITE_OK)
+        // The rollback journal, which a file that another program left in write-ahead mode comes back to, its last changes
+        // kept: only in that mode does a change reach the file whole at its commit. The extra flush is of the folder once
+        // the journal is gone, which is the moment of the commit: without it a power cut could bring the journal back and
+        // undo a change that the game took as saved.
+        if (raw.sqlite3_exec(_connection, "PRAGMA journal_mode=DELETE; PRAGMA synchronous=EXTRA;") != SQLITE_OK)
         {
             var cause = LastError();
             Close();

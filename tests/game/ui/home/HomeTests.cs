@@ -83,7 +83,7 @@ public class HomeTests : MenuTest
     public void AnEarlierSaveTakesTheGiftTimeFromThePreferences(string? stored, bool isOpen, bool warns)
     {
         GiveMoney();
-        LocalDataDAO.ExecuteScripts("alter table playerinfo drop column freetime;", DataBaseName.dynamicdb);
+        LocalDataDAO.ExecuteScripts("alter table playerinfo drop column freetime; pragma user_version = 0;", DataBaseName.dynamicdb);
         var earlier = $"{Gift1Popup.Trans(Clock.UtcNow) - 60}";
         if (stored != null)
             File.WriteAllText(Path.Combine(DataFolder, Prefs.FileName), $"{{\"freetime\": {(stored == "today" ? earlier : stored)}}}");
