@@ -57,17 +57,5 @@ public sealed class TableCheck<T>(ContentReport report, Func<T, int> idOf) where
     public TableCheck<T> Including(params IEnumerable<int> ids) =>
         Whole($"the game reads rows {string.Join(", ", ids.Where(id => !Has(id)))}", ids.All(Has));
 
-    private static SourcePlace PlaceOf(int? id)
-    {
-        var name = $"data/{(Table.database == DataBaseName.staticdb ? "design" : "save")}/{Table.tableName}";
-        var root = FolderSource.Shipped.Folder;
-        var folder = Path.Combine(root, name);
-        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder) : [folder + ".csv"])
-        {
-            var index = Array.FindIndex(File.ReadAllLines(file), line => line.StartsWith($"{id},", StringComparison.Ordinal));
-            if (index >= 0 || id == null)
-                return new SourcePlace(Path.GetRelativePath(root, file), Math.Max(index, 0) + 1);
-        }
-        return new SourcePlace(name, 1);
-    }
+    private static SourcePlace PlaceOf(int? id) => TablePlaces.Of(Table.database, Table.tableName, id);
 }

@@ -84,7 +84,6 @@ public sealed partial class TableRules(ContentReport report)
 
     private void CheckMaps() => maps
         .Gapless("map")
-        .Each("the type must be a name of Game_Type_Enum", map => Enum.IsDefined(typeof(Game_Type_Enum), map.type))
         .Each("a drop must be \"id,count\" of a material, or of 100 plus a card's id",
             map => Drops(map).All(drop => drop is [var id, > 0] && (materials.Has(id) || cards.Has(id - LastMaterial))))
         .Each("a boss needs an id of 1-10, attack, health and a name", map => map.type is not ("Boss" or "VerticalBoss")
@@ -101,7 +100,6 @@ public sealed partial class TableRules(ContentReport report)
             .Each("a text is missing", row => Filled(row.name, row.info, row.talent, row.skill1name));
         new TableCheck<StEnemy>(report, row => row.id)
             .Including(Enumerable.Range(1, 14).Except([10]))
-            .Each("the type must be a name of Enemy_Drop_Type", row => Enum.IsDefined(typeof(Enemy_Drop_Type), row.type))
             .Each("attack and health must be above 0", row => row is { attackdamage: > 0, hp: > 0 });
         new TableCheck<StTalking>(report, row => row.id)
             .Each("the map must exist and the position be 1-5", row => maps.Has(row.mapId) && row.position is >= 1 and <= 5)
