@@ -30,9 +30,12 @@ public static class CheckVerb
     private static int Run(string[] only)
     {
         using var save = new ScratchFolder();
+        using var tables = new ScratchFolder();
         Runtime.Start(GameRun.Options(save.Path) with { FirstScene = null });
         RequireFiles(only);
         var report = new ContentReport();
+        if (FreshTables.Use(tables.Path) is { } refused)
+            return Report([refused]);
         HashSet<string> unreadable = [];
         report.Guard(new SourcePlace(nameof(TableValues), 1), () => unreadable = TableValues.Check(report));
         report.Guard(new SourcePlace("content", 1), () => PastUnreadable(report, unreadable, "content", WholeContent.Require));
@@ -42,10 +45,15 @@ public static class CheckVerb
             var name = rule.Method.DeclaringType!.Name;
             report.Guard(new SourcePlace(name, 1), () => PastUnreadable(report, unreadable, name, () => rule(report)));
         }
-        foreach (var fault in report.Faults)
+        return Report(report.Faults);
+    }
+
+    private static int Report(IReadOnlyList<string> faults)
+    {
+        foreach (var fault in faults)
             Console.WriteLine(fault);
-        Console.WriteLine($"{report.Faults.Count} content faults");
-        return report.Faults.Count == 0 ? 0 : 1;
+        Console.WriteLine($"{faults.Count} content faults");
+        return faults.Count == 0 ? 0 : 1;
     }
 
     /// <summary>
