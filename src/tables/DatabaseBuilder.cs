@@ -11,7 +11,7 @@ namespace Tessik.Tables;
 /// </summary>
 public sealed class DatabaseBuilder(sqlite3 database)
 {
-    /// <exception cref="InvalidDataException">A source is at fault. The message names its file and line.</exception>
+    /// <exception cref="SourceFault">A source is at fault. The message names its file and line.</exception>
     public static void Build(string folder, string path)
     {
         Batteries_V2.Init();
@@ -26,7 +26,7 @@ public sealed class DatabaseBuilder(sqlite3 database)
         File.Move(unfinished, path, overwrite: true);
     }
 
-    private static InvalidDataException Fault(string file, long line, string message) => new($"{file}({line}): error: {message}");
+    private static SourceFault Fault(string file, long line, string message) => new(file, line, message);
 
     private static IEnumerable<(int Line, string[] Fields)> ReadRows(string file)
     {

@@ -11,7 +11,7 @@ try
     DatabaseBuilder.Build(sourceFolder, databaseFile);
     return 0;
 }
-catch (InvalidDataException fault)
+catch (SourceFault fault)
 {
     Console.Error.WriteLine(fault.Message);
     return 1;

@@ -4,7 +4,7 @@ namespace Tessik.Engine;
 /// Hands out and takes back objects by their template's name, making more when it runs out. It resets no field of
 /// theirs; the enable step runs inside the spawn, when the object is already in place.
 /// </summary>
-public sealed class Pool : Component
+public sealed class Pool : Component, IChecked
 {
     /// <summary>Templates that are loaded with the scene.</summary>
     public List<PoolEntry> Templates = [];
@@ -67,6 +67,12 @@ public sealed class Pool : Component
     public bool IsSpawned(SceneObject? candidate) =>
         candidate.Exists() && candidate.Get<PoolMember>() is { IsOut: true } member && member.Pool == this;
 
+    public void Check(ContentReport report)
+    {
+        foreach (var (place, fault) in PoolEntry.Resolve(Templates, Owner.Name).Missing)
+            report.Fault(place, fault);
+    }
+
     protected override void OnCreate() => Fill();
 
     private void Fill()
@@ -75,11 +81,11 @@ public sealed class Pool : Component
             return;
 
         filled = true;
-        foreach (var entry in Templates)
-        {
-            foreach (string name in entry.Names)
-                Add(Assets.Require<Template>(entry.PathOf(name)), entry.Preload);
-        }
+        var (found, missing) = PoolEntry.Resolve(Templates, Owner.Name);
+        foreach (var (template, preload) in found)
+            Add(template, preload);
+        if (missing.Count > 0)
+            throw PoolEntry.Refusal(missing);
     }
 
     private PoolMember Take(Stock stock)

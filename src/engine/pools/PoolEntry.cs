@@ -4,8 +4,34 @@ namespace Tessik.Engine;
 public sealed class PoolEntry
 {
     public string Folder = "";
-    public List<string> Names = [];
+    public List<PoolName> Names = [];
     public int Preload;
 
-    internal string PathOf(string name) => Folder.Length == 0 ? name : $"{Folder}/{name}";
+    /// <summary>
+    /// The templates of the names that there are, and one fault for each name that names none, at its line: so that one
+    /// missing template leaves the pool with the rest.
+    /// </summary>
+    internal static (List<(Template Template, int Preload)> Found, List<(SourcePlace Place, string Fault)> Missing) Resolve(
+        IEnumerable<PoolEntry> entries, string pool)
+    {
+        List<(Template, int)> found = [];
+        List<(SourcePlace, string)> missing = [];
+        foreach (var entry in entries)
+        {
+            foreach (var name in entry.Names)
+            {
+                var path = entry.PathOf(name.Name);
+                if (Assets.Load<Template>(path) is { } template)
+                    found.Add((template, entry.Preload));
+                else
+                    missing.Add((name.Place, $"the pool \"{pool}\" lists \"{name.Name}\", but there is no template resources/{path}.yaml"));
+            }
+        }
+        return (found, missing);
+    }
+
+    internal static ContentException Refusal(IEnumerable<(SourcePlace Place, string Fault)> missing) =>
+        new([.. missing.Select(fault => $"{fault.Place}: {fault.Fault}")]);
+
+    private string PathOf(string name) => Folder.Length == 0 ? name : $"{Folder}/{name}";
 }

@@ -6,16 +6,19 @@ public sealed class PoolStock : Component, IChecked
     public string Pool = "";
     public List<PoolEntry> Templates = [];
 
-    public void Check(ContentReport report) => ForEach((_, _) => { });
-
-    protected override void OnStart() => ForEach(Pools.Get(Pool).Add);
-
-    private void ForEach(Action<Template, int> add)
+    public void Check(ContentReport report)
     {
-        foreach (var entry in Templates)
-        {
-            foreach (string name in entry.Names)
-                add(Assets.Require<Template>(entry.PathOf(name)), entry.Preload);
-        }
+        foreach (var (place, fault) in PoolEntry.Resolve(Templates, Pool).Missing)
+            report.Fault(place, fault);
+    }
+
+    protected override void OnStart()
+    {
+        var pool = Pools.Get(Pool);
+        var (found, missing) = PoolEntry.Resolve(Templates, Pool);
+        foreach (var (template, preload) in found)
+            pool.Add(template, preload);
+        if (missing.Count > 0)
+            throw PoolEntry.Refusal(missing);
     }
 }

@@ -80,6 +80,7 @@ public static class Scenes
             root.DestroyNow();
             RootList.Remove(root);
         }
+        Log.CountRepeats();
     }
 
     private static ContentException Missing(string name) => new(new($"scenes/{name}.yaml", 1), "there is no such scene");

@@ -23,6 +23,7 @@ public static class WholeContent
             .SelectMany(path => source.Read(path) is { } bytes ? WholeFaults(source, path, bytes) : []).ToList();
         if (faults.Count > 0)
             throw new ContentException(faults);
+        DesignValues.Require();
         WholeScenes.Require(source);
     }
 

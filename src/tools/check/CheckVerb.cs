@@ -30,20 +30,53 @@ public static class CheckVerb
     private static int Run(string[] only)
     {
         using var save = new ScratchFolder();
+        using var tables = new ScratchFolder();
         Runtime.Start(GameRun.Options(save.Path) with { FirstScene = null });
         RequireFiles(only);
         var report = new ContentReport();
-        report.Guard(new SourcePlace("content", 1), WholeContent.Require);
+        if (FreshTables.Use(tables.Path) is { } refused)
+            return Report([refused]);
+        HashSet<string> unreadable = [];
+        report.Guard(new SourcePlace(nameof(TableValues), 1), () => unreadable = TableValues.Check(report));
+        report.Guard(new SourcePlace("content", 1), () => PastUnreadable(report, unreadable, "content", WholeContent.Require));
         report.CheckLibrary(Assets.Library, path => only.Length == 0 || only.Any(path.Contains));
         foreach (var rule in only.Length == 0 ? Rules : [])
-            report.Guard(new SourcePlace(rule.Method.DeclaringType!.Name, 1), () => rule(report));
+        {
+            var name = rule.Method.DeclaringType!.Name;
+            report.Guard(new SourcePlace(name, 1), () => PastUnreadable(report, unreadable, name, () => rule(report)));
+        }
         // One scene is checked by every rule that concerns it, as the whole check does.
         foreach (var scene in only.Length == 0 ? [] : MapScenesOf(only))
             MapRules.CheckScene(report, scene);
-        foreach (var fault in report.Faults)
+        return Report(report.Faults);
+    }
+
+    private static int Report(IReadOnlyList<string> faults)
+    {
+        foreach (var fault in faults)
             Console.WriteLine(fault);
-        Console.WriteLine($"{report.Faults.Count} content faults");
-        return report.Faults.Count == 0 ? 0 : 1;
+        Console.WriteLine($"{faults.Count} content faults");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Runs a check that may stop at a value of the tables that the game cannot read. Such a value is named at its row
+    /// already: the game's refusal of it says no more, and a rule that stops at it says so in one line.
+    /// </summary>
+    private static void PastUnreadable(ContentReport report, HashSet<string> unreadable, string name, Action check)
+    {
+        try
+        {
+            check();
+        }
+        catch (ContentException error) when (unreadable.Count > 0 && error.Faults.All(unreadable.Contains))
+        {
+        }
+        catch (Exception error) when (unreadable.Count > 0 && error is not ContentException)
+        {
+            report.Fault(new SourcePlace(name, 1),
+                $"stopped at a value of the tables that it cannot read, named above: {error.GetBaseException().Message}");
+        }
     }
 
     private static IEnumerable<string> MapScenesOf(string[] only) => Assets.Library.List("scenes")

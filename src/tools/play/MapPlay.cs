@@ -57,6 +57,8 @@ public sealed class MapPlay : IDisposable
         while (!IsOver)
             Step();
         Hands.Current.ReleaseAll();
+        // The map's line counts the faults that came again while it was played, which its scene would write only at its end.
+        Log.CountRepeats();
         var won = IsSettled && LevelManager.IsWin;
         var stars = Scenes.FindComponent<MainGameResultUIManager>()?.starCount ?? 0;
         var result = level.GetResultData();

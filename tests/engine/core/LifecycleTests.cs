@@ -38,6 +38,25 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AFaultThatComesAgainIsLoggedOnceAndCountedWhenTheSceneEnds()
+    {
+        Action boom = () => throw new InvalidOperationException("boom"), bang = () => throw new InvalidOperationException("bang");
+        foreach (var (name, fault) in new[] { ("A", boom), ("B", boom), ("C", bang) })
+            new SceneObject(name).Add<Probe>().everyFrame = fault;
+        Tick(5);
+        Assert.Equal(["A: System.InvalidOperationException: boom", "C: System.InvalidOperationException: bang"], FirstLines());
+
+        Runtime.Stop();
+        Assert.Equal(["9 more times: System.InvalidOperationException: boom", "4 more times: System.InvalidOperationException: bang"],
+            FirstLines());
+        new SceneObject("D").Add<Probe>().everyFrame = boom;
+        Tick();
+        Assert.Equal(["D: System.InvalidOperationException: boom"], FirstLines());
+
+        List<string> FirstLines() => [.. TakeErrors().Select(error => error.Split('\n')[0].TrimEnd('\r'))];
+    }
+
+    [Fact]
     public void RoutinesWaitOutliveDisablingAndEndWithDeactivation()
     {
         var probe = new SceneObject().Add<Probe>();

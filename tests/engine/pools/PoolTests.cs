@@ -24,6 +24,21 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void ANameThatNamesNoTemplateIsNamedAtItsLineAndTheRestAreStillHeld()
+    {
+        const string text = "Pool:\n  templates:\n    - folder: Fx\n      names:\n        [Spark,\n         Sprak]\n";
+        const string fault = "resources/Sparks.yaml:6: the pool \"Sparks\" lists \"Sprak\", but there is no template resources/Fx/Sprak.yaml";
+        AddFile("resources/Sparks.yaml", text);
+        var report = new ContentReport();
+        report.CheckLibrary(Assets.Library, path => path == "Sparks");
+        Assert.Equal([fault], report.Faults);
+
+        var sparks = Assets.Require<Template>("Sparks").Instantiate(null, copy => copy.Name = "Sparks").Require<Pool>();
+        Assert.Equal([$"Sparks: {fault}"], TakeErrors());
+        Assert.True(sparks.Spawn("Spark").Exists());
+    }
+
+    [Fact]
     public void ItTakesBackAMovedAbsentOrReturnedObjectWithoutHarm()
     {
         var moved = pool.Spawn("Spark");

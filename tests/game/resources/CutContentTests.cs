@@ -117,7 +117,7 @@ public class CutContentTests : EngineTest
             var cut = Cut(File.ReadAllText(file), share);
             File.WriteAllText(file, cut);
 
-            var refusal = Assert.Throws<InvalidDataException>(() => DatabaseBuilder.Build(folder, Path.Combine(folder, "db")));
+            var refusal = Assert.Throws<SourceFault>(() => DatabaseBuilder.Build(folder, Path.Combine(folder, "db")));
             Assert.StartsWith($"{file}({cut.Count(letter => letter == '\n') + 1}): error: ", refusal.Message);
         }
         finally
@@ -138,7 +138,7 @@ public class CutContentTests : EngineTest
             var third = bytes.AsSpan().IndexOf("\n3,"u8) + 1;
             File.WriteAllBytes(file, [.. bytes[..third], 0xe9, .. bytes[third..]]);
 
-            var refusal = Assert.Throws<InvalidDataException>(() => DatabaseBuilder.Build(folder, Path.Combine(folder, "db")));
+            var refusal = Assert.Throws<SourceFault>(() => DatabaseBuilder.Build(folder, Path.Combine(folder, "db")));
             var line = bytes[..third].Count(letter => letter == '\n') + 1;
             Assert.Equal($"{file}({line}): error: The line is not UTF-8; save the file as UTF-8.", refusal.Message);
         }

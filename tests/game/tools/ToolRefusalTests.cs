@@ -9,15 +9,15 @@ public class ToolRefusalTests : EngineTest
 
     [Theory]
     [InlineData("play --map 1 --hero 7", "--hero 7: the heroes are 1 to 6")]
-    [InlineData("play --map 1 --gear 999", "--gear 999: the maps are 1 to 30")]
-    [InlineData("play --map 31", "--map 31: the maps are 1 to 30")]
+    [InlineData("play --map 1 --gear 999", "--gear 999: the maps are 1 to {last}")]
+    [InlineData("play --map {past}", "--map {past}: the maps are 1 to {last}")]
     [InlineData("play --map 1 --revives -1", "--revives -1: it takes 0 or more")]
-    [InlineData("bench --map 0", "--map 0: the maps are 1 to 30")]
-    [InlineData("bench --map 1 999", "--map 999: the maps are 1 to 30")]
+    [InlineData("bench --map 0", "--map 0: the maps are 1 to {last}")]
+    [InlineData("bench --map 1 999", "--map 999: the maps are 1 to {last}")]
     [InlineData("check --bogus", "check --bogus: no content file's path holds it; give a part of one, such as scene_map_01")]
     public void An_argument_outside_what_a_tool_takes_is_refused_in_one_line(string arguments, string refusal)
     {
-        Assert.Equal(refusal, Assert.Throws<ToolRefusal>(() => Run(arguments)).Message);
+        Assert.Equal(WithMapCount(refusal), Assert.Throws<ToolRefusal>(() => Run(WithMapCount(arguments))).Message);
     }
 
     [Fact]
@@ -32,6 +32,13 @@ public class ToolRefusalTests : EngineTest
         Assert.Equal($"the save file {save} cannot be used: table playerinfo, column coin, row 1: it holds bytes where a number belongs",
             refusal.Message);
         Assert.Equal(stored, File.ReadAllBytes(save));
+    }
+
+    // The maps are counted from their table, so that a map added there changes no row here.
+    private static string WithMapCount(string text)
+    {
+        var last = LocalDataService.GetAllStMaps().Max(map => map.id);
+        return text.Replace("{last}", $"{last}", StringComparison.Ordinal).Replace("{past}", $"{last + 1}", StringComparison.Ordinal);
     }
 
     private static int Run(string arguments) =>

@@ -5,6 +5,7 @@ namespace Tessik.Tests.UI;
 public class RandomInputTests : MenuTest
 {
     private const int Gestures = 10_000, GesturesBetweenChecks = 250;
+    private const float MenuWait = 10;
 
     private Random random = null!;
 
@@ -94,13 +95,26 @@ public class RandomInputTests : MenuTest
 
     private void FindTheWayOut()
     {
-        var tab = UIManager.currentCommonPanel.curPanelIndex % 8 + 1;
-        for (var tries = 0; UIManager.currentCommonPanel.curPanelIndex != tab; tries++)
+        var tab = Menu().curPanelIndex % 8 + 1;
+        for (var tries = 0; Menu().curPanelIndex != tab; tries++)
         {
             Assert.True(tries < 100, "The menu is in a dead end.");
             var button = PointerDriver.Find($"Tab{tab}")!;
             Pointer.ClickAt(PointerDriver.CanReach(button) ? button.ScreenBounds.Center : AnyButton());
             Run(0.2f);
         }
+    }
+
+    // A gesture may have started a battle whose scene comes some ticks later, after the look for one: the menu is waited for.
+    private static CommonUIManager Menu()
+    {
+        for (var ticks = 0; Scenes.ActiveName != "scene_ui" || !UIManager.currentCommonPanel.Exists(); ticks++)
+        {
+            Assert.True(ticks < MenuWait * Clock.TicksPerSecond, $"No menu within {MenuWait} s: the scene is " +
+                $"\"{Scenes.ActiveName}\", with the roots {string.Join(", ", Scenes.Roots.Select(root => root.Name))}");
+            ComeBackFromBattle();
+            Tick();
+        }
+        return UIManager.currentCommonPanel;
     }
 }

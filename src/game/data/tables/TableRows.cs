@@ -12,7 +12,13 @@ public static class TableRows
     public static SourcePlace PlaceOf<T>(int? id) where T : class
     {
         var table = typeof(T).GetCustomAttribute<TableAttribute>()!;
-        var name = $"data/{(table.database == DataBaseName.staticdb ? "design" : "save")}/{table.tableName}";
+        return PlaceOf(table.database, table.tableName, id);
+    }
+
+    /// <summary>The line of the row with that id in the named table.</summary>
+    public static SourcePlace PlaceOf(DataBaseName database, TableName table, int? id)
+    {
+        var name = $"data/{(database == DataBaseName.staticdb ? "design" : "save")}/{table}";
         var root = FolderSource.Shipped.Folder;
         var folder = Path.Combine(root, name);
         string[] files = Directory.Exists(folder)

@@ -89,7 +89,6 @@ public sealed partial class TableRules(ContentReport report)
             maps.Each(rule, holds);
         maps
             .Gapless("map")
-            .Each("the type must be a name of Game_Type_Enum", map => Enum.IsDefined(typeof(Game_Type_Enum), map.type))
             .Each("a drop must be \"id,count\" of a material, or of 100 plus a card's id",
                 map => Drops(map).All(drop => drop is [var id, > 0] && (materials.Has(id) || cards.Has(id - LastMaterial))))
             .Each("a text is missing", map => Filled(map.chapterName_cn, map.mission, map.target_cn, map.star1));
@@ -102,7 +101,6 @@ public sealed partial class TableRules(ContentReport report)
             .Each("a text is missing", row => Filled(row.name, row.info, row.talent, row.skill1name));
         new TableCheck<StEnemy>(report, row => row.id)
             .Including(Enumerable.Range(1, 14).Except([10]))
-            .Each("the type must be a name of Enemy_Drop_Type", row => Enum.IsDefined(typeof(Enemy_Drop_Type), row.type))
             .Each("attack and health must be above 0", row => row is { attackdamage: > 0, hp: > 0 });
         new TableCheck<StTalking>(report, row => row.id)
             .Each("the map must exist and the position be 1-5", row => maps.Has(row.mapId) && row.position is >= 1 and <= 5)

@@ -46,5 +46,6 @@ public class StEnemy
     [Column(columnName = nameof(type), columnType = ColumnType.INTEGER)]
     public string type { get; set; } = null!;
 
+    [ReadFrom(nameof(type))]
     public Enemy_Drop_Type enemyDropType { get => MemberName.Parse<Enemy_Drop_Type>(type); set { } }
 }

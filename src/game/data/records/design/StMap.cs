@@ -55,6 +55,7 @@ public class StMap
     [Column(columnName = nameof(type), columnType = ColumnType.TEXT)]
     public string type { get; set; } = null!;
 
+    [ReadFrom(nameof(type))]
     public Game_Type_Enum gameType { get => MemberName.Parse<Game_Type_Enum>(type); set { } }
 
     /// <summary>Each drop is "id,count" or "null". Ids up to 100 are materials; above, 100 plus a card's id.</summary>
