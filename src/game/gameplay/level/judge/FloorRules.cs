@@ -16,6 +16,8 @@ public static class FloorRules
     public static void CheckOpenMap(ContentReport report, string scene)
     {
         var (file, plan) = ($"scenes/{scene}.yaml", new FloorPlan(PlayerController.curPlayer));
+        if (!ReachRules.IsFloodable(report, plan, file))
+            return;
         var start = LevelManager.Instance.sceneManager.startPoint.Position.XY();
         var isStartOverNothing = !plan.HasGroundUnder(start);
         if (isStartOverNothing)
@@ -30,6 +32,8 @@ public static class FloorRules
                 report.Fault(LineOfLip(plan, from, to, file), $"the hero can fall past this piece, between x {from:0.0} and " +
                     $"{to:0.0}, for ever: no level/Pit is under the gap; put one there, or close the gap (docs/maps.md)");
         }
+        if (!isStartOverNothing)
+            ReachRules.CheckWayToEnd(report, plan, file);
     }
 
     /// <summary>The leaks, from left to right, in runs that are each one gap.</summary>
@@ -47,12 +51,18 @@ public static class FloorRules
     }
 
     /// <summary>The line of the piece whose end the hero falls from: the ground left of the gap, or else right of it.</summary>
-    private static SourcePlace LineOfLip(FloorPlan plan, float from, float to, string file)
+    public static SourcePlace LineOfLip(FloorPlan plan, float from, float to, string file)
     {
         var left = plan.Ground.Where(ground => ground.Bounds.Max.X <= from + Lip)
             .MaxBy(ground => (ground.Bounds.Max.X, ground.Bounds.Max.Y));
         var lip = left ?? plan.Ground.Where(ground => ground.Bounds.Min.X >= to - Lip).MinBy(ground => ground.Bounds.Min.X);
-        for (var piece = lip?.Owner; piece != null; piece = piece.Parent)
+        return LineOf(lip?.Owner, file);
+    }
+
+    /// <summary>The scene's own line that made the piece: its own, or that of the nearest of its parents written there.</summary>
+    public static SourcePlace LineOf(SceneObject? piece, string file)
+    {
+        for (; piece != null; piece = piece.Parent)
         {
             if (piece.Written.File == file)
                 return piece.Written;
@@ -60,7 +70,10 @@ public static class FloorRules
         return new SourcePlace(file, 1);
     }
 
-    private static SourcePlace StartLine(string file) => Assets.Library.Source.Parse(file) is MapNode root
-        ? root["start"]?.Place ?? root.Place
+    /// <summary>The line of one of the scene's own keys, or else its first.</summary>
+    public static SourcePlace KeyLine(string file, string key) => Assets.Library.Source.Parse(file) is MapNode root
+        ? root[key]?.Place ?? root.Place
         : new SourcePlace(file, 1);
+
+    private static SourcePlace StartLine(string file) => KeyLine(file, "start");
 }
