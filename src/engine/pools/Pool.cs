@@ -67,11 +67,7 @@ public sealed class Pool : Component, IChecked
     public bool IsSpawned(SceneObject? candidate) =>
         candidate.Exists() && candidate.Get<PoolMember>() is { IsOut: true } member && member.Pool == this;
 
-    public void Check(ContentReport report)
-    {
-        foreach (var (place, fault) in PoolEntry.Resolve(Templates, Owner.Name).Missing)
-            report.Fault(place, fault);
-    }
+    public void Check(ContentReport report) => PoolEntry.Check(Templates, Owner.Name, report);
 
     protected override void OnCreate() => Fill();
 
@@ -81,11 +77,7 @@ public sealed class Pool : Component, IChecked
             return;
 
         filled = true;
-        var (found, missing) = PoolEntry.Resolve(Templates, Owner.Name);
-        foreach (var (template, preload) in found)
-            Add(template, preload);
-        if (missing.Count > 0)
-            throw PoolEntry.Refusal(missing);
+        PoolEntry.AddEach(Templates, Owner.Name, Add);
     }
 
     private PoolMember Take(Stock stock)

@@ -11,7 +11,7 @@ public sealed class PoolEntry
     /// The templates of the names that there are, and one fault for each name that names none, at its line: so that one
     /// missing template leaves the pool with the rest.
     /// </summary>
-    internal static (List<(Template Template, int Preload)> Found, List<(SourcePlace Place, string Fault)> Missing) Resolve(
+    private static (List<(Template Template, int Preload)> Found, List<(SourcePlace Place, string Fault)> Missing) Resolve(
         IEnumerable<PoolEntry> entries, string pool)
     {
         List<(Template, int)> found = [];
@@ -30,8 +30,23 @@ public sealed class PoolEntry
         return (found, missing);
     }
 
-    internal static ContentException Refusal(IEnumerable<(SourcePlace Place, string Fault)> missing) =>
-        new([.. missing.Select(fault => $"{fault.Place}: {fault.Fault}")]);
+    /// <summary>Names each template that the entries list and lack.</summary>
+    internal static void Check(IEnumerable<PoolEntry> entries, string pool, ContentReport report)
+    {
+        foreach (var (place, fault) in Resolve(entries, pool).Missing)
+            report.Fault(place, fault);
+    }
+
+    /// <summary>Adds every template that there is, then refuses the names of those that there are not.</summary>
+    /// <exception cref="ContentException">Names each missing template at its line.</exception>
+    internal static void AddEach(IEnumerable<PoolEntry> entries, string pool, Action<Template, int> add)
+    {
+        var (found, missing) = Resolve(entries, pool);
+        foreach (var (template, preload) in found)
+            add(template, preload);
+        if (missing.Count > 0)
+            throw new ContentException([.. missing.Select(fault => $"{fault.Place}: {fault.Fault}")]);
+    }
 
     private string PathOf(string name) => Folder.Length == 0 ? name : $"{Folder}/{name}";
 }

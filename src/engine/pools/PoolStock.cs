@@ -6,19 +6,7 @@ public sealed class PoolStock : Component, IChecked
     public string Pool = "";
     public List<PoolEntry> Templates = [];
 
-    public void Check(ContentReport report)
-    {
-        foreach (var (place, fault) in PoolEntry.Resolve(Templates, Pool).Missing)
-            report.Fault(place, fault);
-    }
+    public void Check(ContentReport report) => PoolEntry.Check(Templates, Pool, report);
 
-    protected override void OnStart()
-    {
-        var pool = Pools.Get(Pool);
-        var (found, missing) = PoolEntry.Resolve(Templates, Pool);
-        foreach (var (template, preload) in found)
-            pool.Add(template, preload);
-        if (missing.Count > 0)
-            throw PoolEntry.Refusal(missing);
-    }
+    protected override void OnStart() => PoolEntry.AddEach(Templates, Pool, Pools.Get(Pool).Add);
 }

@@ -27,14 +27,7 @@ public class FloorRuleTests : LevelTest
             {{more}}
               - {use: level/Terminal, at: [28, 0]}
             """);
-        OpenMap(3);
-        var report = new ContentReport();
-        FloorRules.CheckOpenMap(report, Scene);
-
-        if (line < 0)
-            Assert.Empty(report.Faults);
-        else
-            Assert.StartsWith($"scenes/{Scene}.yaml:{line}: ", Assert.Single(report.Faults, text => text.Contains(fault)));
+        AssertFault(line, fault);
     }
 
     [Theory]
@@ -61,6 +54,12 @@ public class FloorRuleTests : LevelTest
               - {use: level/Ground, at: {{ground}}
               - {use: level/Terminal, at: [38, 0]}
             """);
+        AssertFault(line, fault);
+    }
+
+    /// <summary>Opens the map and judges its floor: no fault for a line below 0, or else the one fault at that line.</summary>
+    private void AssertFault(int line, string fault)
+    {
         OpenMap(3);
         var report = new ContentReport();
         FloorRules.CheckOpenMap(report, Scene);
